@@ -1,0 +1,8 @@
+namespace Vornedo.Desktop;
+
+internal static class Program
+{
+    private static void Main()
+    {
+    }
+}

@@ -1,0 +1,60 @@
+using System.Globalization;
+
+namespace Vornedo.Operazioni_interne;
+
+/// <summary>The walks over the text of an expression that every rewrite needs.</summary>
+public static class Testo
+{
+    public static string Senza_spazi(this string testo) => testo.Replace(" ", "");
+
+    public static bool Uguale_senza_spazi(this string testo, string altro) =>
+        testo == altro || testo.Senza_spazi() == altro.Senza_spazi();
+
+    /// <summary>Whether the first character after any white space is "+" or "-".</summary>
+    public static bool Ha_segno(this string testo) => testo.Carattere_dopo(-1) is '+' or '-';
+
+    /// <summary>The last character before a position that is not white space, or the null character.</summary>
+    public static char Carattere_prima(this string testo, int posizione) =>
+        testo.AsSpan(0, posizione).TrimEnd() is [.., var ultimo] ? ultimo : '\0';
+
+    /// <summary>The first character after a position that is not white space, or the null character.</summary>
+    public static char Carattere_dopo(this string testo, int posizione) =>
+        testo.AsSpan(Math.Min(posizione + 1, testo.Length)).TrimStart() is [var primo, ..] ? primo : '\0';
+
+    /// <summary>Replaces the characters from <paramref name="inizio"/> to <paramref name="fine"/>, both included.</summary>
+    public static string Sostituisco(this string testo, int inizio, int fine, string nuovo) =>
+        string.Concat(testo.AsSpan(0, inizio), nuovo, testo.AsSpan(fine + 1));
+
+    /// <summary>[1 + {2}] → (1 + (2))</summary>
+    public static string Con_parentesi_tonde(this string testo) =>
+        testo.Replace('[', '(').Replace('{', '(').Replace(']', ')').Replace('}', ')');
+
+    /// <summary>Where the bracket that opens at a position closes, or -1. The three kinds nest as one.</summary>
+    public static int Chiusura_della_parentesi(this string testo, int apertura)
+    {
+        var livello = 0;
+        for (var i = apertura; i < testo.Length; i++)
+        {
+            if (testo[i].VornIsParentesiAperta())
+                livello++;
+            else if (testo[i].VornIsParentesiChiusa() && --livello == 0)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>Swaps each character of one alphabet for the one at the same place in another.</summary>
+    public static string Traslittero(this string testo, string da, string a) =>
+        string.Create(testo.Length, (testo, da, a), static (nuovo, dati) =>
+        {
+            for (var i = 0; i < nuovo.Length; i++)
+                nuovo[i] = dati.da.IndexOf(dati.testo[i]) is >= 0 and var posto ? dati.a[posto] : dati.testo[i];
+        });
+
+    /// <summary>Reads a decimal number as the system writes one: "." for the point, blanks allowed after the sign.</summary>
+    public static decimal In_decimale(this string testo) =>
+        decimal.Parse(
+            testo.Senza_spazi(), NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
+
+    public static string In_testo(this decimal numero) => numero.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,14 @@
+namespace Vornedo.Platform;
+
+/// <summary>The screens of the app, one shown at a time, each known by its name.</summary>
+public interface IScreens
+{
+    /// <summary>The name of the screen being shown.</summary>
+    string Active { get; }
+
+    /// <summary>Asks for a screen. It opens once the running handler has returned, and the last request counts.</summary>
+    void Load(string name);
+
+    /// <summary>Raised after a screen has replaced the one before it.</summary>
+    event Action? Loaded;
+}

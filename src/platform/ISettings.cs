@@ -1,0 +1,18 @@
+namespace Vornedo.Platform;
+
+/// <summary>The few values that outlive the process. A write is kept for good at the next save.</summary>
+public interface ISettings
+{
+    bool Has(string key);
+
+    string GetString(string key, string fallback = "");
+
+    /// <summary>The stored number, or 0.</summary>
+    int GetInt(string key);
+
+    void Set(string key, string value);
+
+    void Set(string key, int value);
+
+    void Save();
+}
