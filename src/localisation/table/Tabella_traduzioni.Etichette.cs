@@ -1,0 +1,21 @@
+namespace Vornedo.Traduttore.Lingue;
+
+public static partial class Tabella_traduzioni
+{
+    /// <summary>The small print of the layouts: captions, hints and the names that screen readers speak.</summary>
+    private static Voce[] Etichette =>
+    [
+        // Header, menus, settings and solver screens
+        new("Indietro", "Back", "Atrás", "Retour"),
+        new("Privacy policy", "Privacy policy", "Política de privacidad", "Politique de confidentialité"),
+
+        // Keypad, results and steps
+        new("Cancella", "Delete", "Borrar", "Effacer"),
+
+        // Exercises, consent, ads and reports
+        new("Chiudi", "Close", "Cerrar", "Fermer"),
+
+        // Theory, manual and legend
+        new("Esempio", "Example", "Ejemplo", "Exemple"),
+    ];
+}
