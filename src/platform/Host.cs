@@ -16,6 +16,14 @@ public static class Host
 
     public static IClock Clock { get => field ?? throw Missing(); set; }
 
+    public static INetwork Network { get => field ?? throw Missing(); set; }
+
+    public static IAds Ads { get => field ?? throw Missing(); set; }
+
+    public static IReview Review { get => field ?? throw Missing(); set; }
+
+    public static IReports Reports { get => field ?? throw Missing(); set; }
+
     private static InvalidOperationException Missing([CallerMemberName] string service = "") =>
         new($"The host has no {service}.");
 }
