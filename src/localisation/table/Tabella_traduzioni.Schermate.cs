@@ -16,9 +16,38 @@ public static partial class Tabella_traduzioni
     private static Voce[] Menu =>
     [
         new("Entra", "Come in", "Entra", "Entre"),
+        new("Equazione intera", "Polynomial equation", "Ecuación entera", "Équation polynomiale"),
+        new("Equazione frazionaria", "Fractional equation", "Ecuación fraccionaria", "Équation fractionnaire"),
+        new("Esercizi", "Exercises", "Ejercicios", "Exercices"),
+        new("Impostazioni", "Settings", "Ajustes", "Paramètres"),
+        new("Risolutore classico", "Classic solver", "Solucionador clásico", "Solveur classique"),
+        new("Risolutore classico equazioni intere",
+            "Classic solver for polynomial equations",
+            "Solucionador clásico de ecuaciones enteras",
+            "Solveur classique d'équations polynomiales"),
+        new("Risolutore classico equazioni frazionarie",
+            "Classic solver for fractional equations",
+            "Solucionador clásico de ecuaciones fraccionarias",
+            "Solveur classique d'équations fractionnaires"),
+        new("Risolutore intelligente", "Smart solver", "Solucionador inteligente", "Solveur intelligent"),
+        new("Risolvi equazioni", "Solve equations", "Resuelve ecuaciones", "Résous des équations"),
+        new("RISOLVI EQUAZIONI", "SOLVE EQUATIONS", "RESUELVE ECUACIONES", "RÉSOUS DES ÉQUATIONS"),
+        new("Seleziona il tipo di equazione",
+            "Select the type of equation",
+            "Selecciona el tipo de ecuación",
+            "Choisis le type d'équation"),
+        new("Teoria", "Theory", "Teoría", "Théorie"),
         new("Facile", "Easy", "Fácil", "Facile"),
         new("Intermedio", "Intermediate", "Intermedio", "Intermédiaire"),
         new("Difficile", "Difficult", "Difícil", "Difficile"),
+        new("Esercizio precedente", "Previous exercise", "Ejercicio anterior", "Exercice précédent"),
+        new("Esercizio successivo", "Next exercise", "Ejercicio siguiente", "Exercice suivant"),
+        new("Invia una segnalazione / feedback",
+            "Send a report / feedback",
+            "Envía un informe / comentario",
+            "Envoyer un signalement / avis"),
+        new("Contatti", "Contacts", "Contacto", "Contact"),
+        new("Altre app", "Other apps", "Otras aplicaciones", "Autres applications"),
     ];
 
     private static Voce[] Risolutore_intelligente =>
@@ -31,10 +60,24 @@ public static partial class Tabella_traduzioni
             "You have entered an inequality instead of an equation",
             "Has insertado una inecuación en lugar de una ecuación",
             "As inséré une inégalité au lieu d'une équation"),
+        new("Il risolutore supporta, al momento, equazioni intere e frazionarie di primo, secondo, terzo e quarto "
+                + "grado",
+            "The solver currently supports polynomial and fractional equations of the first, second, third and fourth "
+                + "degree",
+            "Por ahora, el solucionador admite ecuaciones enteras y fraccionarias de primer, segundo, tercer y cuarto "
+                + "grado",
+            "Le solveur prend en charge, pour le moment, les équations polynomiales et fractionnaires du premier, "
+                + "deuxième, troisième et quatrième degré"),
         new("Il risolutore supporta  'x'  come unica incognita",
             "The solver supports  'x'  as the only unknown",
             "El solucionador admite  'x'  como la única incógnita",
             "Le solveur prend en charge  'x'  comme seule inconnue"),
+        new("Incognita", "Unknown", "Incógnita", "Inconnue"),
+        new("Inserisci l'equazione e calcola",
+            "Enter the equation and calculate",
+            "Escribe la ecuación y calcula",
+            "Saisis l'équation et calcule"),
+        new("Inserisci l'equazione...", "Enter the equation...", "Escribe la ecuación...", "Saisis l'équation..."),
         new("Non hai chiuso una parentesi  '(...)'",
             "You haven't closed a bracket  '(...)'",
             "No has cerrado un paréntesis  '(...)'",
@@ -51,6 +94,7 @@ public static partial class Tabella_traduzioni
 
     private static Voce[] Risolutore_classico =>
     [
+        new("CALCOLA", "CALCULATE", "CALCULAR", "CALCULER"),
         new("Equazione", "Equation", "Ecuación", "Équation"),
         new("Numeratore", "Numerator", "Numerador", "Numérateur"),
         new("Denominatore", "Denominator", "Denominador", "Dénominateur"),
@@ -73,6 +117,10 @@ public static partial class Tabella_traduzioni
         new("Risultati e passaggi", "Results and steps", "Resultados y pasos", "Résultats et étapes"),
         new("Interi", "Integers", "Enteros", "Entiers"),
         new("Decimali", "Decimals", "Decimales", "Décimaux"),
+        new("Seleziona il grado, inserisci i termini e calcola",
+            "Select the degree, enter the terms and calculate",
+            "Selecciona el grado, escribe los términos y calcula",
+            "Choisis le degré, saisis les termes et calcule"),
     ];
 
     private static Voce[] Simboli_dei_risultati =>
