@@ -127,11 +127,11 @@ public static partial class Tabella_traduzioni
             "Para resolver ecuaciones de primer grado, hay que conocer los dos principios de equivalencia de las "
                 + "ecuaciones:",
             "Pour résoudre les équations du premier degré, il faut connaître les deux principes d'équivalence des "
-                + "équations :"),
+                + "équations\u00A0:"),
         new("Per risolvere le equazioni di secondo grado, è necessario conoscere la formula risolutiva:",
             "To solve second-degree equations, you need to know the solving formula:",
             "Para resolver ecuaciones de segundo grado, hay que conocer la fórmula de resolución:",
-            "Pour résoudre les équations du deuxième degré, il faut connaître la formule de résolution :"),
+            "Pour résoudre les équations du deuxième degré, il faut connaître la formule de résolution\u00A0:"),
         new("Porta l'equazione in questa forma",
             "Bring the equation into this form",
             "Lleva la ecuación a esta forma",
@@ -145,7 +145,7 @@ public static partial class Tabella_traduzioni
             "Primer principio de equivalencia de las ecuaciones:\n\n\n"
                 + "Si a ambos miembros de una ecuación se les suma o se les resta un mismo número o una misma "
                 + "expresión que contenga la incógnita, se obtiene una ecuación equivalente",
-            "Premier principe d'équivalence des équations :\n\n\n"
+            "Premier principe d'équivalence des équations\u00A0:\n\n\n"
                 + "En ajoutant ou en soustrayant aux deux membres d'une équation un même nombre ou une même expression "
                 + "contenant l'inconnue, on obtient une équation équivalente"),
         new("Raccogli la x", "Factor out x", "Saca x como factor común", "Mets x en facteur"),
@@ -187,7 +187,7 @@ public static partial class Tabella_traduzioni
                 + "Si se multiplican o se dividen ambos miembros de una ecuación por un número distinto de cero o por "
                 + "una expresión que contenga la incógnita (distinta de cero en su conjunto), se obtiene una ecuación "
                 + "equivalente",
-            "Deuxième principe d'équivalence des équations :\n\n\n"
+            "Deuxième principe d'équivalence des équations\u00A0:\n\n\n"
                 + "En multipliant ou en divisant les deux membres d'une équation par un nombre non nul ou par une "
                 + "expression contenant l'inconnue (non nulle dans son ensemble), on obtient une équation équivalente"),
         new("Semplifica l'equazione", "Simplify the equation", "Simplifica la ecuación", "Simplifie l'équation"),
@@ -310,11 +310,11 @@ public static partial class Tabella_traduzioni
         new("Di conseguenza, il risultato è il seguente:",
             "The result is therefore:",
             "Por lo tanto, el resultado es el siguiente:",
-            "Le résultat est donc le suivant :"),
+            "Le résultat est donc le suivant\u00A0:"),
         new("Di conseguenza, i risultati sono i seguenti:",
             "The results are therefore:",
             "Por lo tanto, los resultados son los siguientes:",
-            "Les résultats sont donc les suivants :"),
+            "Les résultats sont donc les suivants\u00A0:"),
         new("Definisci i numeratori", "Write the numerators", "Escribe los numeradores", "Écris les numérateurs"),
         new("Il risultato soddisfa le condizioni d'esistenza",
             "The result satisfies the conditions of existence",
@@ -356,7 +356,7 @@ public static partial class Tabella_traduzioni
                 "Simplifica la ecuación multiplicando los valores por el mcm de los denominadores (",
                 "Simplifie l'équation en multipliant les valeurs par le ppcm des dénominateurs ("),
             new("), così da semplificare i calcoli della formula risolutiva",
-                "values ",
+                "), so as to simplify the calculations of the solving formula",
                 "), para simplificar los cálculos de la fórmula de resolución",
                 "), de manière à simplifier les calculs de la formule de résolution")),
         new(

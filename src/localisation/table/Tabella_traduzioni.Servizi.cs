@@ -8,7 +8,7 @@ public static partial class Tabella_traduzioni
         new("Acconsenti o nega l'utilizzo dei tuoi dati personali per:",
             "Allow or deny the use of your personal data for:",
             "Acepta o niega el uso de tus datos personales para:",
-            "Autorise ou refuse l'utilisation de tes données personnelles pour :"),
+            "Autorise ou refuse l'utilisation de tes données personnelles pour\u00A0:"),
         new("- Annunci e contenuti personalizzati, valutazione degli annunci e del contenuto, osservazioni del "
                 + "pubblico e sviluppo di prodotti\n\n- Archiviare e/o accedere a informazioni su un dispositivo",
             "- Personalised ads and content, ad and content measurement, audience insights and product development\n\n"
@@ -73,7 +73,7 @@ public static partial class Tabella_traduzioni
                 + "scegliere.",
             "Consent is optional: click the button below to show the pop-up that lets you choose.",
             "El consentimiento es opcional: pulsa el botón de abajo para mostrar la ventana que te permitirá elegir.",
-            "Le consentement est facultatif : clique sur le bouton ci-dessous pour afficher la fenêtre qui te "
+            "Le consentement est facultatif\u00A0: clique sur le bouton ci-dessous pour afficher la fenêtre qui te "
                 + "permettra de choisir."),
         new("Continua", "Continue", "Continúa", "Continue"),
     ];
@@ -128,7 +128,7 @@ public static partial class Tabella_traduzioni
         new("Grazie, abbiamo ricevuto il tuo feedback!",
             "Thank you, we have received your feedback!",
             "¡Gracias, hemos recibido tus comentarios!",
-            "Merci, nous avons bien reçu ton avis !"),
+            "Merci, nous avons bien reçu ton avis\u00A0!"),
         new("Spiacente, l'equazione non è supportata al momento",
             "Sorry, the equation is not supported at the moment",
             "Lo siento, la ecuación no es compatible en este momento.",
@@ -141,6 +141,6 @@ public static partial class Tabella_traduzioni
         new("Grazie, abbiamo ricevuto la tua segnalazione!",
             "Thank you, we have received your report!",
             "¡Gracias, hemos recibido tu informe!",
-            "Merci, nous avons bien reçu ton signalement !"),
+            "Merci, nous avons bien reçu ton signalement\u00A0!"),
     ];
 }
