@@ -24,6 +24,10 @@ public static class Host
 
     public static IReports Reports { get => field ?? throw Missing(); set; }
 
+    public static IDevice Device { get => field ?? throw Missing(); set; }
+
+    public static ILinks Links { get => field ?? throw Missing(); set; }
+
     private static InvalidOperationException Missing([CallerMemberName] string service = "") =>
         new($"The host has no {service}.");
 }

@@ -8,6 +8,7 @@ public static partial class Tabella_traduzioni
         // Header, menus, settings and solver screens
         new("Indietro", "Back", "Atrás", "Retour"),
         new("Privacy policy", "Privacy policy", "Política de privacidad", "Politique de confidentialité"),
+        new("Esci", "Quit", "Salir", "Quitter"),
 
         // Keypad, results and steps
         new("Cancella", "Delete", "Borrar", "Effacer"),

@@ -1,0 +1,20 @@
+using Avalonia;
+using Avalonia.Media;
+
+namespace Vornedo.Desktop;
+
+/// <summary>The fonts that ship inside the app, so that no sign depends on those of the machine.</summary>
+public static class BundledFonts
+{
+    private const string Folder = "avares://Vornedo/desktop/fonts";
+
+    public static AppBuilder WithBundledFonts(this AppBuilder builder) => builder.With(new FontManagerOptions
+    {
+        DefaultFamilyName = $"{Folder}#Noto Sans",
+        FontFallbacks =
+        [
+            new() { FontFamily = $"{Folder}#DejaVu Sans" }, // ∙ ∓ ∄ ∀ ∈ ❶
+            new() { FontFamily = $"{Folder}#Noto Sans Symbols" }, // ⓿
+        ],
+    });
+}

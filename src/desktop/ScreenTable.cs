@@ -1,0 +1,22 @@
+namespace Vornedo.Desktop;
+
+/// <summary>Every screen, under the name it is loaded by.</summary>
+public static class ScreenTable
+{
+    public const string MainMenu = "Menu_Principale";
+
+    /// <summary>Letter case does not count: the main menu also goes by "Menu_principale".</summary>
+    public static Dictionary<string, Func<Schermata>> Screens { get; } = new(StringComparer.OrdinalIgnoreCase)
+    {
+        // Menus and settings
+        [MainMenu] = () => new Menu_principale(),
+
+        // Entering an equation
+
+        // Keypad, results and steps
+
+        // Exercises, consent, connectivity and reports
+
+        // Theory, manual and legend
+    };
+}

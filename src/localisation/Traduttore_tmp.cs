@@ -1,0 +1,35 @@
+using Avalonia;
+using Avalonia.Automation;
+using Avalonia.Controls;
+using Vornedo.Traduttore;
+
+/// <summary>A label written in Italian, which turns to the stored language once, when it joins a screen.</summary>
+public class Traduttore_tmp : TextBlock
+{
+    /// <summary>The Italian name of a control that has no caption: its tooltip, and what a screen reader says.</summary>
+    public static readonly AttachedProperty<string?> NomeProperty =
+        AvaloniaProperty.RegisterAttached<Traduttore_tmp, Control, string?>("Nome");
+
+    public TextBlock Label => this;
+
+    public static string? GetNome(Control controllo) => controllo.GetValue(NomeProperty);
+
+    public static void SetNome(Control controllo, string? nome) => controllo.SetValue(NomeProperty, nome);
+
+    static Traduttore_tmp() => NomeProperty.Changed.AddClassHandler<Control>((controllo, _) => Do_il_nome(controllo));
+
+    protected override void OnInitialized()
+    {
+        base.OnInitialized();
+        if (Label.Text is { } italiano)
+            Label.Text = Traduttore_script.Traduzione(italiano);
+    }
+
+    private static void Do_il_nome(Control controllo)
+    {
+        var nome = Traduttore_script.Traduzione(GetNome(controllo) ?? "");
+        AutomationProperties.SetName(controllo, nome);
+        if (controllo is Button)
+            ToolTip.SetTip(controllo, nome);
+    }
+}

@@ -1,0 +1,161 @@
+using System.Diagnostics;
+using Avalonia;
+using Avalonia.Automation;
+using Avalonia.Controls;
+using Avalonia.Headless;
+using Avalonia.Input;
+using Avalonia.Media.Imaging;
+using Avalonia.Threading;
+using Avalonia.VisualTree;
+using Vornedo.Desktop;
+
+namespace Vornedo.Tests;
+
+/// <summary>
+/// The app in a headless window, worked as a student works it: a click is a press of the mouse where the control is
+/// drawn. It starts past the first run, in Italian, with no screen open.
+/// </summary>
+public sealed class AppRig : IDevice, IDisposable
+{
+    public AppRig(string language = "Italiano", int width = 420, int height = 800)
+    {
+        Time = DrivenTime.Install(afterTick: Settle);
+        Settings.Set("lingua", language);
+        Settings.Set("consenso_att", "Richiesto");
+        Settings.Set("consenso_ue", "Negato");
+        Settings.Set("consenso_ue_2", "Acconsentito");
+        Host.Screens = Window.Loader;
+        Host.Device = this;
+        UseSite(null);
+        Window.Show();
+        Resize(width, height);
+    }
+
+    public MainWindow Window { get; } = new();
+
+    public MemorySettings Settings { get; } = MemorySettings.Install();
+
+    public RecordingLog Log { get; } = RecordingLog.Install();
+
+    public DrivenTime Time { get; }
+
+    public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>The device's language.</summary>
+    public string Language { get; set; } = "en";
+
+    public bool HasQuit { get; private set; }
+
+    /// <summary>The app logs a handler's exception and lives on; unless this is set, the test does not.</summary>
+    public bool ExpectsExceptions { get; set; }
+
+    public string Active => Window.Loader.Active;
+
+    /// <summary>The text of every label being shown, also those scrolled out of sight.</summary>
+    public List<string> Texts => [.. All<TextBlock>().Select(label => label.Text ?? "").Where(text => text != "")];
+
+    public Control? Focused => Window.FocusManager?.GetFocusedElement() as Control;
+
+    public T Screen<T>() where T : Schermata => Assert.IsAssignableFrom<T>(Window.Loader.Current);
+
+    public IEnumerable<T> All<T>() where T : Control =>
+        Window.GetVisualDescendants().OfType<T>().Where(control => control.IsEffectivelyVisible);
+
+    /// <summary>The first button that shows this text, or that a screen reader calls by it.</summary>
+    public Button Button(string caption) =>
+        All<Button>().FirstOrDefault(button => AutomationProperties.GetName(button) == caption || Shows(button, caption))
+        ?? throw new InvalidOperationException($"No button \"{caption}\" among: {string.Join(" | ", Texts)}");
+
+    public void UseSite(Uri? site) => Host.Links = new BrowserLinks(site, address =>
+    {
+        OpenedLinks.Add(address.AbsoluteUri);
+        return Task.FromResult(true);
+    });
+
+    public void Open(string screen)
+    {
+        Host.Screens.Load(screen);
+        Settle();
+    }
+
+    public void Click(string caption) => Click(Button(caption));
+
+    public void Click(Control control)
+    {
+        var point = PointAt(control);
+        Window.MouseDown(point, MouseButton.Left);
+        Window.MouseUp(point, MouseButton.Left);
+        Settle();
+    }
+
+    /// <summary>Scrolls a control into sight and moves the mouse to its middle, which it returns.</summary>
+    public Point PointAt(Control control)
+    {
+        control.BringIntoView();
+        Settle();
+        var point = control.TranslatePoint(new Rect(control.Bounds.Size).Center, Window)!.Value;
+        Window.MouseMove(point);
+        return point;
+    }
+
+    /// <summary>Opens a dropdown and clicks the option at an index.</summary>
+    public void Choose(ComboBox dropdown, int index)
+    {
+        Click(dropdown);
+        Click(dropdown.ContainerFromIndex(index)!);
+    }
+
+    public void Type(string text)
+    {
+        foreach (var character in text)
+            Window.KeyTextInput(character.ToString());
+        Settle();
+    }
+
+    public void Press(PhysicalKey key, RawInputModifiers modifiers = RawInputModifiers.None)
+    {
+        Window.KeyPressQwerty(key, modifiers);
+        Window.KeyReleaseQwerty(key, modifiers);
+        Settle();
+    }
+
+    /// <summary>Gives the window a new size, and lets it settle there.</summary>
+    public void Resize(int width, int height)
+    {
+        (Window.Width, Window.Height) = (width, height);
+        Settle();
+        Time.Advance(0.25);
+    }
+
+    /// <summary>Lets the UI thread work until something that another thread does has come about.</summary>
+    public void WaitUntil(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        for (Settle(); !condition(); Settle())
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(20), "The condition never came to hold.");
+            Thread.Sleep(5);
+        }
+    }
+
+    /// <summary>Runs all the work that is waiting for the UI thread.</summary>
+    public void Settle()
+    {
+        Dispatcher.UIThread.RunJobs();
+        if (!ExpectsExceptions)
+            Assert.DoesNotContain(Log.Entries, entry => entry.StartsWith("exception", StringComparison.Ordinal));
+    }
+
+    public void SaveScreenshot(string path)
+    {
+        using var frame = Window.CaptureRenderedFrame()!;
+        frame.Save(path, new PngBitmapEncoderOptions());
+    }
+
+    public void Dispose() => Window.Close();
+
+    void IDevice.Quit() => HasQuit = true;
+
+    private static bool Shows(Control control, string text) =>
+        control.GetVisualDescendants().OfType<TextBlock>().Any(label => label.Text == text);
+}

@@ -1,0 +1,30 @@
+namespace Vornedo.Tests;
+
+/// <summary>Settings in memory, which also show what a restart would find.</summary>
+public sealed class MemorySettings : ISettings
+{
+    public Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>The values as they stood at the last save.</summary>
+    public Dictionary<string, object> Saved { get; private set; } = [];
+
+    /// <summary>Makes a new, empty store the host's.</summary>
+    public static MemorySettings Install()
+    {
+        var settings = new MemorySettings();
+        Host.Settings = settings;
+        return settings;
+    }
+
+    public bool Has(string key) => Values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+
+    public int GetInt(string key) => Values.GetValueOrDefault(key) as int? ?? 0;
+
+    public void Set(string key, string value) => Values[key] = value;
+
+    public void Set(string key, int value) => Values[key] = value;
+
+    public void Save() => Saved = new(Values);
+}
