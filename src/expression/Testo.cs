@@ -43,6 +43,26 @@ public static class Testo
         return -1;
     }
 
+    /// <summary>The first position, from the given one on, that holds no blank.</summary>
+    public static int Salto_gli_spazi(this string testo, int da)
+    {
+        while (da < testo.Length && char.IsWhiteSpace(testo[da]))
+            da++;
+        return da;
+    }
+
+    /// <summary>The last position of the run of superscripts that starts at a position; the one before, if none does.</summary>
+    public static int Fine_delle_potenze(this string testo, int inizio)
+    {
+        while (inizio < testo.Length && testo[inizio].VornIsPotenza())
+            inizio++;
+        return inizio - 1;
+    }
+
+    /// <summary>Where the "√" is, when a root (with or without an index) starts at a position; otherwise -1.</summary>
+    public static int Segno_di_radice(this string testo, int inizio) =>
+        testo.Salto_gli_spazi(testo.Fine_delle_potenze(inizio) + 1) is var i && i < testo.Length && testo[i] == '√' ? i : -1;
+
     /// <summary>Swaps each character of one alphabet for the one at the same place in another.</summary>
     public static string Traslittero(this string testo, string da, string a) =>
         string.Create(testo.Length, (testo, da, a), static (nuovo, dati) =>

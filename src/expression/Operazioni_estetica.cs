@@ -1,0 +1,104 @@
+using System.Text.RegularExpressions;
+
+namespace Vornedo.Operazioni_interne;
+
+/// <summary>The layout of values and expressions: signs, outer brackets, fraction bars, rounding, superscripts.</summary>
+public static partial class Operazioni_estetica
+{
+    private const string Potenze_in_chiaro = "0123456789+-";
+    private const int Cifre_mostrate = 6;
+
+    /// <summary>-3+x → - 3+ x</summary>
+    public static string Sistema_il_segno(string termine) =>
+        termine.Replace("- ", "-").Replace("-", "- ").Replace("+ ", "+").Replace("+", "+ ");
+
+    public static string Aggiungo_il_più_iniziale_se_non_ha_segni(string espressione) =>
+        espressione.Carattere_dopo(-1) is '+' or '-' or '\0' ? espressione : "+ " + espressione.TrimStart();
+
+    public static string Rimuovo_il_più_iniziale_se_presente(string espressione) =>
+        espressione.AsSpan().TrimStart() is ['+', .. var resto] ? resto.TrimStart().ToString() : espressione;
+
+    /// <summary>[2 + x] → 2 + x, while (a)(b) keeps its brackets.</summary>
+    public static string Rimuovo_le_parentesi_se_presenti(string espressione)
+    {
+        var testo = espressione.Trim();
+        return Tutto_tra_parentesi(testo) ? testo[1..^1].Trim() : testo;
+    }
+
+    /// <summary>Round brackets, unless one pair of them already holds everything: (a)(b) → ((a)(b))</summary>
+    public static string Aggiungo_le_parentesi_se_sprovvisto(string espressione) => espressione.Trim() switch
+    {
+        "" => "",
+        ['(', .., ')'] testo when Tutto_tra_parentesi(testo) => espressione,
+        var testo => $"({testo})",
+    };
+
+    public static string Ottieni_numeratore(string termine) =>
+        Linea_di_frazione(termine) is >= 0 and var linea ? termine[..linea].TrimEnd() : termine;
+
+    public static string Ottieni_denominatore(string termine) =>
+        Linea_di_frazione(termine) is >= 0 and var linea ? termine[(linea + 1)..].TrimStart() : "";
+
+    /// <summary>Rounds a decimal result, real or complex, for display: 1.5+0.3333333i → 1.5  + 0.333333 i</summary>
+    public static string Arrotonda(string termine)
+    {
+        if (!termine.VornAny('.', ','))
+            return termine;
+        var testo = termine.Senza_spazi();
+        if (!testo.Contains('i'))
+            return Arrotondo_il_numero(testo);
+
+        testo = testo.Replace("i", "");
+        var segno = testo.LastIndexOfAny(['+', '-']);
+        if (segno <= 0)
+            return Arrotondo_il_numero(testo) + " i";
+        var coefficiente = segno == testo.Length - 1 ? "" : Arrotondo_il_numero(testo[(segno + 1)..]) + " ";
+        return $"{Arrotondo_il_numero(testo[..segno])}  {testo[segno]} {coefficiente}i";
+    }
+
+    /// <summary>Whether the text holds the imaginary unit, as opposed to an "i" inside a word.</summary>
+    public static bool Verifico_risultato_complesso(string risultato) => Unità_immaginaria().IsMatch(risultato);
+
+    /// <summary>- 12 → ⁻¹²</summary>
+    public static string Trasformo_numeri_in_esponenti(string numero) =>
+        numero.Senza_spazi().Traslittero(Potenze_in_chiaro, Vorn_Linq.Potenze);
+
+    /// <summary>⁻¹² → -12</summary>
+    public static string Trasformo_esponenti_in_numeri(string esponente) =>
+        esponente.Traslittero(Vorn_Linq.Potenze, Potenze_in_chiaro);
+
+    public static void Riempi_array<T>(T[] arr, T value) => Array.Fill(arr, value);
+
+    public static void Riempi_array<T>(T[,] arr, T value)
+    {
+        for (var riga = 0; riga < arr.GetLength(0); riga++)
+        {
+            for (var colonna = 0; colonna < arr.GetLength(1); colonna++)
+                arr[riga, colonna] = value;
+        }
+    }
+
+    private static bool Tutto_tra_parentesi(string testo) =>
+        testo.VornFirstOrDefault().VornIsParentesiAperta() && testo.Chiusura_della_parentesi(0) == testo.Length - 1;
+
+    // The first "/" outside brackets. A complex value is never split: in 2 + 3i/4 the bar is under 3i alone.
+    private static int Linea_di_frazione(string termine)
+    {
+        if (termine.Contains('i'))
+            return -1;
+        var livello = 0;
+        for (var i = 0; i < termine.Length; i++)
+        {
+            if (termine[i] == '/' && livello == 0)
+                return i;
+            livello += termine[i] switch { '(' => 1, ')' => -1, _ => 0 };
+        }
+        return -1;
+    }
+
+    private static string Arrotondo_il_numero(string numero) =>
+        Mathd.Round(numero.In_decimale(), Cifre_mostrate).In_testo();
+
+    [GeneratedRegex(@"(?<!\p{L})i(?!\p{L})")]
+    private static partial Regex Unità_immaginaria();
+}
