@@ -10,8 +10,12 @@ public static class ScreenTable
     {
         // Menus and settings
         [MainMenu] = () => new Menu_principale(),
+        ["Menu_Risolutore_classico"] = () => new Menu_Risolutore_classico(),
+        ["Impostazioni"] = () => new Impostazioni(),
+        ["Lingua"] = () => new Lingua(),
 
         // Entering an equation
+        ["Equazione_non_supportata"] = () => new Equazione_non_supportata(),
 
         // Keypad, results and steps
 

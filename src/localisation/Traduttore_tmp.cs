@@ -10,26 +10,27 @@ public class Traduttore_tmp : TextBlock
     public static readonly AttachedProperty<string?> NomeProperty =
         AvaloniaProperty.RegisterAttached<Traduttore_tmp, Control, string?>("Nome");
 
+    static Traduttore_tmp() =>
+        NomeProperty.Changed.AddClassHandler<Control>((controllo, _) => Traduco_il_nome(controllo));
+
     public TextBlock Label => this;
 
     public static string? GetNome(Control controllo) => controllo.GetValue(NomeProperty);
 
     public static void SetNome(Control controllo, string? nome) => controllo.SetValue(NomeProperty, nome);
 
-    static Traduttore_tmp() => NomeProperty.Changed.AddClassHandler<Control>((controllo, _) => Do_il_nome(controllo));
+    internal static void Traduco_il_nome(Control controllo)
+    {
+        var nome = Traduttore_script.Traduzione(GetNome(controllo) ?? "");
+        AutomationProperties.SetName(controllo, nome);
+        if (controllo is Button)
+            ToolTip.SetTip(controllo, nome);
+    }
 
     protected override void OnInitialized()
     {
         base.OnInitialized();
         if (Label.Text is { } italiano)
             Label.Text = Traduttore_script.Traduzione(italiano);
-    }
-
-    private static void Do_il_nome(Control controllo)
-    {
-        var nome = Traduttore_script.Traduzione(GetNome(controllo) ?? "");
-        AutomationProperties.SetName(controllo, nome);
-        if (controllo is Button)
-            ToolTip.SetTip(controllo, nome);
     }
 }

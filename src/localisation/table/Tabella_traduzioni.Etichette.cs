@@ -9,6 +9,12 @@ public static partial class Tabella_traduzioni
         new("Indietro", "Back", "Atrás", "Retour"),
         new("Privacy policy", "Privacy policy", "Política de privacidad", "Politique de confidentialité"),
         new("Esci", "Quit", "Salir", "Quitter"),
+        new("Sul web", "On the web", "En la web", "Sur le web"),
+        new("Tastiera", "Keypad", "Teclado", "Clavier"),
+        new("Grado dell'equazione", "Degree of the equation", "Grado de la ecuación", "Degré de l'équation"),
+        new("Mettiti alla prova", "Test yourself", "Ponte a prueba", "Entraîne-toi"),
+        new("I metodi, passo per passo", "The methods, step by step", "Los métodos, paso a paso",
+            "Les méthodes, pas à pas"),
 
         // Keypad, results and steps
         new("Cancella", "Delete", "Borrar", "Effacer"),

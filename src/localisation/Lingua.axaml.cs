@@ -1,0 +1,73 @@
+using Avalonia.Controls;
+using Avalonia.Markup.Xaml;
+using Vornedo.Desktop;
+using Vornedo.Traduttore;
+
+/// <summary>The choice of language: a page of the settings, and the first step of the first run.</summary>
+public class Lingua : Schermata
+{
+    private const string Chiave = "lingua";
+
+    /// <summary>True while the screen belongs to the first run, which has nothing to go back to.</summary>
+    public static bool Menu_principale;
+
+    public Lingua() => AvaloniaXamlLoader.Load(this);
+
+    public Button Pulsante_indietro => Intestazione.BackButton;
+
+    public TextBlock Titolo => Intestazione.TitleLabel;
+
+    public TextBlock Lingua_selezionata => Elemento<TextBlock>();
+
+    public TextBlock Fatto => Elemento<TextBlock>();
+
+    private Header Intestazione => Elemento<Header>();
+
+    private Panel Lingue => Elemento<Panel>();
+
+    public void Italiano() => Scelgo("Italiano");
+
+    public void English() => Scelgo("English");
+
+    public void Español() => Scelgo("Español");
+
+    public void Français() => Scelgo("Français");
+
+    public void Traduzione_testi()
+    {
+        Titolo.Text = Traduttore_script.Traduzione("Lingua / Language");
+        Lingua_selezionata.Text = Traduttore_script.Traduzione("Lingua selezionata: Italiano");
+        Fatto.Text = Traduttore_script.Traduzione("Fatto");
+        Traduttore_tmp.Traduco_il_nome(Pulsante_indietro);
+    }
+
+    public void Esci()
+    {
+        Host.Screens.Load(Menu_principale ? Proseguo_il_primo_avvio() : "Impostazioni");
+        Menu_principale = false;
+    }
+
+    protected override void Avvio()
+    {
+        Pulsante_indietro.IsVisible = !Menu_principale;
+        foreach (var lingua in Lingue.Children.Cast<RadioButton>())
+            lingua.IsChecked = Host.Settings.GetString(Chiave).Equals(lingua.Content);
+    }
+
+    private static string Proseguo_il_primo_avvio()
+    {
+        if (Consenso_ATT.Da_chiedere)
+            return "Consenso_ATT";
+        if (Consenso_UE.Consenso_stabilito)
+            return "Menu_principale";
+        Consenso_UE.Menu_principale = true;
+        return "Consenso_UE";
+    }
+
+    private void Scelgo(string lingua)
+    {
+        Host.Settings.Set(Chiave, lingua);
+        Host.Settings.Save();
+        Traduzione_testi();
+    }
+}

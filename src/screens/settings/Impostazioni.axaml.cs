@@ -1,0 +1,6 @@
+using Avalonia.Markup.Xaml;
+
+public class Impostazioni : Schermata
+{
+    public Impostazioni() => AvaloniaXamlLoader.Load(this);
+}
