@@ -1,0 +1,20 @@
+namespace Vornedo.Operazioni_interne.Estetica.Formix;
+
+public static class Operazioni_estetica_Formix_altro
+{
+    private static readonly (string Testo, string Comando)[] Righe =
+    [
+        ("₁", "_1"), ("₂", "_2"), ("₃", "_3"), ("₄", "_4"),
+        ("≤", @"\leqslant"), ("≥", @"\geqslant"),
+        ("_AB", "_{AB}"), ("_BC", "_{BC}"), ("_AC", "_{AC}"),
+        (" arcsin ", @" \arcsin "), (" arccos ", @" \arccos "), (" sin ", @" \sin "), (" cos ", @" \cos "),
+        ("∄", @"∄ \;"), ("∀", @"∀ \;"),
+    ];
+
+    public static string Sistema_altro_per_Formix(string espressione)
+    {
+        foreach (var (testo, comando) in Righe)
+            espressione = espressione.Replace(testo, comando);
+        return espressione;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Text;
+
+namespace Vornedo.Operazioni_interne.Estetica.Formix;
+
+/// <summary>A copy of a text made from left to right, in which stretches are replaced on the way.</summary>
+internal sealed class Riscrittura(string testo)
+{
+    private readonly StringBuilder scritto = new();
+
+    /// <summary>How much of the text has been copied or replaced.</summary>
+    public int Letto { get; private set; }
+
+    /// <summary>Copies the text up to <paramref name="inizio"/>, and leaves out the rest up to <paramref name="fine"/>.</summary>
+    public Riscrittura Tolgo(int inizio, int fine)
+    {
+        if (inizio > Letto)
+            scritto.Append(testo, Letto, inizio - Letto);
+        Letto = fine;
+        return this;
+    }
+
+    public Riscrittura Scrivo(string nuovo)
+    {
+        scritto.Append(nuovo);
+        return this;
+    }
+
+    /// <summary>Writes a blank, unless nothing has been written yet or the last character is one of those given.</summary>
+    public Riscrittura Stacco(string tranne_dopo = " ") =>
+        scritto.Length == 0 || tranne_dopo.Contains(scritto[^1]) ? this : Scrivo(" ");
+
+    /// <summary>Writes a root or a fraction, a blank away from its neighbours.</summary>
+    public void Scrivo_il_comando(string comando)
+    {
+        Stacco(tranne_dopo: " ([{").Scrivo(comando);
+        if (testo.AsSpan(Letto) is [not (' ' or ')' or ']' or '}' or '/'), ..])
+            Scrivo(" ");
+    }
+
+    public override string ToString() => Tolgo(testo.Length, testo.Length).scritto.ToString();
+}
