@@ -153,7 +153,7 @@ public static class Operazioni_scritta_Suddivisione
     private static void Aggiungo(List<Frammento> lista_frammenti, Frammento frammento)
     {
         if (frammento.IsEsponente && lista_frammenti is [.., var ultimo]
-            && (ultimo.IsEsponente || ultimo.Termine.EndsWith('x') || ultimo.Termine.VornLast().VornIsPotenza()))
+            && (ultimo.Termine.EndsWith('x') || ultimo.Termine.VornLast().VornIsPotenza()))
         {
             ultimo.Termine += frammento.Termine;
             ultimo.Fine = frammento.Fine;
