@@ -30,6 +30,10 @@ public sealed class App : Application
         Host.Screens = window.Loader;
         Host.Device = new Device(window);
         Host.Links = new BrowserLinks(deployment.Site, window.Launcher.LaunchUriAsync);
+        Host.Network = new DeviceNetwork(deployment.Site);
+        Host.Ads = new WebAds(deployment, window);
+        Host.Review = new NoStore();
+        Host.Reports = new WebReports(deployment.Reports, Web.Patience);
         Host.Screens.Load(ScreenTable.MainMenu);
         return window;
     }

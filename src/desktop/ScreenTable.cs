@@ -20,6 +20,10 @@ public static class ScreenTable
         // Keypad, results and steps
 
         // Exercises, consent, connectivity and reports
+        ["Consenso_UE"] = () => new Consenso_UE(),
+        ["Consenso_UE_2"] = () => new Consenso_UE_2(),
+        ["Consenso_ATT"] = () => new Consenso_ATT(),
+        ["Non_connesso_internet"] = () => new Verifica_connessione_internet(),
 
         // Theory, manual and legend
     };

@@ -6,7 +6,7 @@ using Vornedo.Traduttore;
 /// <summary>The choice of language: a page of the settings, and the first step of the first run.</summary>
 public class Lingua : Schermata
 {
-    private const string Chiave = "lingua";
+    internal const string Chiave = "lingua";
 
     /// <summary>True while the screen belongs to the first run, which has nothing to go back to.</summary>
     public static bool Menu_principale;
@@ -43,7 +43,12 @@ public class Lingua : Schermata
 
     public void Esci()
     {
-        Host.Screens.Load(Menu_principale ? Proseguo_il_primo_avvio() : "Impostazioni");
+        if (!Menu_principale)
+            Host.Screens.Load("Impostazioni");
+        else if (Consenso_ATT.Da_chiedere)
+            Host.Screens.Load("Consenso_ATT");
+        else
+            Consenso_UE.Proseguo_l_avvio();
         Menu_principale = false;
     }
 
@@ -52,16 +57,6 @@ public class Lingua : Schermata
         Pulsante_indietro.IsVisible = !Menu_principale;
         foreach (var lingua in Lingue.Children.Cast<RadioButton>())
             lingua.IsChecked = Host.Settings.GetString(Chiave).Equals(lingua.Content);
-    }
-
-    private static string Proseguo_il_primo_avvio()
-    {
-        if (Consenso_ATT.Da_chiedere)
-            return "Consenso_ATT";
-        if (Consenso_UE.Consenso_stabilito)
-            return "Menu_principale";
-        Consenso_UE.Menu_principale = true;
-        return "Consenso_UE";
     }
 
     private void Scelgo(string lingua)

@@ -6,9 +6,6 @@ public interface INetwork
     /// <summary>Whether the device says it is on some network. It can be wrong either way.</summary>
     bool IsReachable { get; }
 
-    /// <summary>The host of the maker's site, or the empty text when the deployment names none.</summary>
-    string SiteHost { get; }
-
     /// <summary>Asks for the root of the maker's site, with no time-out. A failure is a result, not a fault.</summary>
     Task<ProbeResult> ProbeSite();
 }

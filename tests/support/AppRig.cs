@@ -15,10 +15,11 @@ namespace Vornedo.Tests;
 /// The app in a headless window, worked as a student works it: a click is a press of the mouse where the control is
 /// drawn. It starts past the first run, in Italian, with no screen open.
 /// </summary>
-public sealed class AppRig : IDevice, IDisposable
+public sealed class AppRig : IDevice, INetwork, IDisposable
 {
     public AppRig(string language = "Italiano", int width = 420, int height = 800)
     {
+        ProcessState.Forget();
         Time = DrivenTime.Install(afterTick: Settle);
         Settings.Set("lingua", language);
         Settings.Set("consenso_att", "Richiesto");
@@ -26,7 +27,9 @@ public sealed class AppRig : IDevice, IDisposable
         Settings.Set("consenso_ue_2", "Acconsentito");
         Host.Screens = Window.Loader;
         Host.Device = this;
-        UseSite(null);
+        Host.Network = this;
+        Host.Review = new NoStore();
+        Deploy(new Deployment());
         Window.Show();
         Resize(width, height);
     }
@@ -43,6 +46,9 @@ public sealed class AppRig : IDevice, IDisposable
 
     /// <summary>The device's language.</summary>
     public string Language { get; set; } = "en";
+
+    /// <summary>What the device says about its network.</summary>
+    public bool IsReachable { get; set; } = true;
 
     public bool HasQuit { get; private set; }
 
@@ -71,6 +77,14 @@ public sealed class AppRig : IDevice, IDisposable
         OpenedLinks.Add(address.AbsoluteUri);
         return Task.FromResult(true);
     });
+
+    /// <summary>Gives the app its addresses. Call it before the main menu opens, which is when ads are first loaded.</summary>
+    public void Deploy(Deployment deployment)
+    {
+        UseSite(deployment.Site);
+        Host.Ads = new WebAds(deployment, Window);
+        Host.Reports = new WebReports(deployment.Reports, Web.Patience);
+    }
 
     public void Open(string screen)
     {
@@ -152,9 +166,16 @@ public sealed class AppRig : IDevice, IDisposable
         frame.Save(path, new PngBitmapEncoderOptions());
     }
 
-    public void Dispose() => Window.Close();
+    // An ad that is still loading must not report to the next test.
+    public void Dispose()
+    {
+        Window.Close();
+        ProcessState.Forget();
+    }
 
     void IDevice.Quit() => HasQuit = true;
+
+    Task<ProbeResult> INetwork.ProbeSite() => new DeviceNetwork(Host.Links.Site).ProbeSite();
 
     private static bool Shows(Control control, string text) =>
         control.GetVisualDescendants().OfType<TextBlock>().Any(label => label.Text == text);

@@ -20,8 +20,6 @@ public sealed class DeviceNetwork(Uri? site) : INetwork
         }
     }
 
-    public string SiteHost => site?.Host ?? "";
-
     public async Task<ProbeResult> ProbeSite()
     {
         if (site is null)

@@ -3,4 +3,10 @@ using Avalonia.Markup.Xaml;
 public class Menu_principale : Schermata
 {
     public Menu_principale() => AvaloniaXamlLoader.Load(this);
+
+    protected override void Avvio()
+    {
+        Gestione_annunci_tra_scene.Avvio();
+        new Start_avvio_app { store_review = new() }.Avvio();
+    }
 }

@@ -5,6 +5,7 @@ public partial class Scene
     private static string Scena_indietro_da_simboli = "";
     private static string Scena_indietro_da_manuale = "";
     private static string Scena_indietro_da_principi = "";
+    private static string Scena_indietro_da_report = "";
 
     /// <summary>False when there is no site for the links to open.</summary>
     public bool Sito_disponibile => Host.Links.Site is not null;
@@ -75,7 +76,9 @@ public partial class Scene
 
     public void Lingua() => Apro("Lingua");
 
-    public void Report() => Apro("Report");
+    public void Report() => Apro("Report", out Scena_indietro_da_report);
+
+    public void Indietro_da_report() => Torno_a(Scena_indietro_da_report);
 
     public void Altre_app() => Apro_nel_browser("/home-page");
 

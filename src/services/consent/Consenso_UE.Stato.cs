@@ -14,4 +14,11 @@ public partial class Consenso_UE
     public static bool Annunci_personalizzati => Risposta == Acconsentito;
 
     private static string Risposta => Host.Settings.GetString(Chiave_risposta);
+
+    /// <summary>The last stop of start-up: the question, while it is unsettled, and then the main menu.</summary>
+    public static void Proseguo_l_avvio()
+    {
+        Menu_principale |= !Consenso_stabilito;
+        Host.Screens.Load(Consenso_stabilito ? "Menu_principale" : "Consenso_UE");
+    }
 }
