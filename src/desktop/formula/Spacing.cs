@@ -16,9 +16,9 @@ internal static class Spacing
         var atoms = list.ToArray();
         list.Clear();
         MathAtom? previous = null;
-        foreach (var read in atoms)
+        foreach (var (index, read) in atoms.Index())
         {
-            var atom = read is BinaryOperator && OpensTerm(previous) ? AsUnary(read) : read;
+            var atom = InContext(previous, read, next: atoms.Skip(index + 1).FirstOrDefault(next => next is not Space));
             ApplyWithin(atom);
             var margin = Margin(atom);
             list.Append(margin > 0 ? [Gap(margin), atom, Gap(margin)] : [atom]);
@@ -28,15 +28,22 @@ internal static class Spacing
         return TrimGaps(list);
     }
 
-    private static bool OpensTerm(MathAtom? previous) =>
-        previous is null or BinaryOperator or UnaryOperator or Relation or Open or Punctuation { Nucleus: not "!" };
-
-    private static UnaryOperator AsUnary(MathAtom sign)
+    private static MathAtom InContext(MathAtom? previous, MathAtom atom, MathAtom? next) => atom switch
     {
-        var unary = new UnaryOperator(sign.Nucleus);
-        unary.Superscript.Append(sign.Superscript);
-        unary.Subscript.Append(sign.Subscript);
-        return unary;
+        BinaryOperator when !EndsTerm(previous) || next is null or Relation or Close or Punctuation =>
+            Recast(atom, new UnaryOperator(atom.Nucleus)),
+        Punctuation { Nucleus: "!" } => Recast(atom, new Close(atom.Nucleus)), // 3! - 2 is a difference
+        _ => atom,
+    };
+
+    private static bool EndsTerm(MathAtom? atom) =>
+        atom is not (null or BinaryOperator or UnaryOperator or Relation or Open or Punctuation or LargeOperator);
+
+    private static MathAtom Recast(MathAtom atom, MathAtom replacement)
+    {
+        replacement.Superscript.Append(atom.Superscript);
+        replacement.Subscript.Append(atom.Subscript);
+        return replacement;
     }
 
     private static float Margin(MathAtom atom) => atom switch
