@@ -18,6 +18,8 @@ public static class ScreenTable
         ["Equazione_non_supportata"] = () => new Equazione_non_supportata(),
 
         // Keypad, results and steps
+        ["Inserimento"] = () => new Inserimento(),
+        ["Passaggi"] = () => new Creazione_passaggi(),
 
         // Exercises, consent, connectivity and reports
         ["Consenso_UE"] = () => new Consenso_UE(),

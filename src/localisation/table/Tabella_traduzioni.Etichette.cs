@@ -18,6 +18,12 @@ public static partial class Tabella_traduzioni
 
         // Keypad, results and steps
         new("Cancella", "Delete", "Borrar", "Effacer"),
+        new("Cambia le parentesi", "Change the brackets", "Cambia los paréntesis", "Change les parenthèses"),
+        new("Al quadrato", "Squared", "Al cuadrado", "Au carré"),
+        new("Al cubo", "Cubed", "Al cubo", "Au cube"),
+        new("Alla quarta", "To the fourth power", "A la cuarta", "Puissance quatre"),
+        new("Radice", "Root", "Raíz", "Racine"),
+        new("Frazione", "Fraction", "Fracción", "Fraction"),
 
         // Exercises, consent, ads and reports
         new("Chiudi", "Close", "Cerrar", "Fermer"),

@@ -94,7 +94,7 @@ public partial class Scene
         Apro(scena);
     }
 
-    private static void Torno_a(string punto_di_ritorno) =>
+    internal static void Torno_a(string punto_di_ritorno) =>
         Apro(punto_di_ritorno == "" ? "Menu_Principale" : punto_di_ritorno);
 
     private static void Apro_nel_browser(string percorso)
