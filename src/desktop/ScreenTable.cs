@@ -1,3 +1,5 @@
+using Vornedo.Pagine;
+
 namespace Vornedo.Desktop;
 
 /// <summary>Every screen, under the name it is loaded by.</summary>
@@ -28,5 +30,20 @@ public static class ScreenTable
         ["Non_connesso_internet"] = () => new Verifica_connessione_internet(),
 
         // Theory, manual and legend
+        ["Teoria"] = () => new Lettura(Menu_teoria.Pagina),
+        ["Primo_grado_generale"] = () => new Lettura(Primo_grado.Generale),
+        ["Secondo_grado_generale"] = () => new Lettura(Secondo_grado.Generale),
+        ["Secondo_grado_generale_dimostrazione"] = () => new Lettura(Secondo_grado.Dimostrazione),
+        ["Secondo_grado_monomia"] = () => new Lettura(Secondo_grado.Monomia),
+        ["Secondo_grado_pura"] = () => new Lettura(Secondo_grado.Pura),
+        ["Secondo_grado_spuria"] = () => new Lettura(Secondo_grado.Spuria),
+        ["Terzo_grado_binomia"] = () => new Lettura(Terzo_grado.Binomia),
+        ["Terzo_grado_cubo_di_binomio"] = () => new Lettura(Terzo_grado.Cubo_di_binomio),
+        ["Terzo_grado_raccoglimento_parziale"] = () => new Lettura(Terzo_grado.Raccoglimento_parziale),
+        ["Terzo_grado_raccoglimento_totale"] = () => new Lettura(Terzo_grado.Raccoglimento_totale),
+        ["Primo_principio_di_equivalenza_delle_equazioni"] = () => new Lettura(Principi.Primo),
+        ["Secondo_principio_di_equivalenza_delle_equazioni"] = () => new Lettura(Principi.Secondo),
+        ["Manuale_di_scrittura"] = () => new Lettura(Manuale.Pagina),
+        ["Simboli"] = () => new Lettura(Simboli.Pagina),
     };
 }
