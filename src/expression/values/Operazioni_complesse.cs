@@ -67,7 +67,7 @@ public static class Operazioni_complesse
         static string Unisco(IEnumerable<string> termini) => termini.Any() ? string.Join("  ", termini) : "0";
     }
 
-    private static string Scrivo(string reale, string immaginario) => (reale, immaginario) switch
+    internal static string Scrivo(string reale, string immaginario) => (reale, immaginario) switch
     {
         (_, "0") => reale,
         ("0", _) => Aggiungi_i(immaginario),

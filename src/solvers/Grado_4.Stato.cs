@@ -1,0 +1,55 @@
+namespace Vornedo.Risolutori.Grado;
+
+// What a caller writes before a solve, and reads after it.
+public static partial class Grado_4
+{
+    internal static readonly Stato_del_risolutore Stato = new(4);
+
+    public static string a_str { get => Stato.Testi[0]; set => Stato.Testi[0] = value; }
+    public static string b_str { get => Stato.Testi[1]; set => Stato.Testi[1] = value; }
+    public static string c_str { get => Stato.Testi[2]; set => Stato.Testi[2] = value; }
+    public static string d_str { get => Stato.Testi[3]; set => Stato.Testi[3] = value; }
+    public static string e_str { get => Stato.Testi[4]; set => Stato.Testi[4] = value; }
+
+    public static decimal a { get => Stato.Decimali[0]; set => Stato.Decimali[0] = value; }
+    public static decimal b { get => Stato.Decimali[1]; set => Stato.Decimali[1] = value; }
+    public static decimal c { get => Stato.Decimali[2]; set => Stato.Decimali[2] = value; }
+    public static decimal d { get => Stato.Decimali[3]; set => Stato.Decimali[3] = value; }
+    public static decimal e { get => Stato.Decimali[4]; set => Stato.Decimali[4] = value; }
+
+    public static IReadOnlyList<Soluzione> Soluzioni => Stato.Soluzioni;
+
+    public static string Risultato_x1 => Soluzioni[0].Esatta;
+    public static string Risultato_x2 => Soluzioni[1].Esatta;
+    public static string Risultato_x3 => Soluzioni[2].Esatta;
+    public static string Risultato_x4 => Soluzioni[3].Esatta;
+
+    public static string Risultato_x1_decimale => Soluzioni[0].Decimale;
+    public static string Risultato_x2_decimale => Soluzioni[1].Decimale;
+    public static string Risultato_x3_decimale => Soluzioni[2].Decimale;
+    public static string Risultato_x4_decimale => Soluzioni[3].Decimale;
+
+    public static string Simbolo_non_esiste => simbolo.Esatta;
+    public static string Simbolo_non_esiste_decimale => simbolo.Decimale;
+
+    /// <summary>The division that split off the first root, if one did.</summary>
+    internal static Divisione_di_Ruffini? Ruffini { get; private set; }
+
+    public static string nuovo_x_3_str => Ruffini?.Quoziente[0].Testo ?? "0";
+    public static string nuovo_x_2_str => Ruffini?.Quoziente[1].Testo ?? "0";
+    public static string nuovo_x_str => Ruffini?.Quoziente[2].Testo ?? "0";
+    public static string nuovo_noto_str => Ruffini?.Quoziente[3].Testo ?? "0";
+
+    public static decimal nuovo_x_3 => Ruffini?.Quoziente[0].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x_2 => Ruffini?.Quoziente[1].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x => Ruffini?.Quoziente[2].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_noto => Ruffini?.Quoziente[3].Numero.In_decimale() ?? 0;
+
+    public static string Trasforma_equazione_in_coefficienti_interi() => Radici_razionali.Rendo_interi(Stato.Testi);
+
+    public static void Inverti_trasforma_equazione_in_coefficienti_interi(string mcm) =>
+        Radici_razionali.Divido_per(Stato.Testi, mcm);
+
+    public static List<string> Trova_divisori(string valore_stringa, bool termine_noto) =>
+        Divisori.In_testo(valore_stringa, termine_noto);
+}

@@ -1,0 +1,75 @@
+namespace Vornedo.Risolutori.Grado;
+
+/// <summary>One result of a solver: its two texts, and the value behind them, which no rounding touches.</summary>
+public sealed record Soluzione(string Esatta, string Decimale)
+{
+    internal const string Non_esiste = "∄ x ∈ ℝ", Per_ogni_x = "∀ x ∈ ℝ";
+
+    internal static readonly Soluzione Nessuna = new("", "");
+
+    /// <summary>A root that no method reached.</summary>
+    internal static readonly Soluzione Non_trovata = new("Error", "Error");
+
+    // Two numbers that differ by less are the same decimal.
+    private static readonly Numero Ultima_cifra = Numero.Da_cifre(1, 27);
+
+    /// <summary>False for a symbol, and where there is no root.</summary>
+    public bool Ha_valore { get; private init; }
+
+    public bool Complessa => !Parte_immaginaria.Nullo;
+
+    /// <summary>The real part, unrounded.</summary>
+    public decimal Valore => Parte_reale.Numero.In_decimale();
+
+    internal Valore_doppio Parte_reale { get; private init; } = 0;
+
+    internal bool Reale => Ha_valore && !Complessa;
+
+    /// <summary>The text that the steps show in the present mode.</summary>
+    internal string Mostrata => Equazione_generale.decimale_totale ? Decimale : Esatta;
+
+    private Numero Parte_immaginaria { get; init; }
+
+    /// <summary>Whether the two are the same number, and do not merely round alike.</summary>
+    public bool Coincide_con(Soluzione altra) =>
+        Ha_valore && altra.Ha_valore
+        && Coincidono(Parte_reale.Numero, altra.Parte_reale.Numero)
+        && Coincidono(Parte_immaginaria, altra.Parte_immaginaria);
+
+    internal static Soluzione Simbolo(string simbolo) => new(Equazione_generale.decimale_totale ? "" : simbolo, simbolo);
+
+    internal static Soluzione Di(Valore_doppio valore) =>
+        new(Equazione_generale.decimale_totale ? "" : valore.Testo, valore.Numero.In_testo())
+        {
+            Ha_valore = true,
+            Parte_reale = valore,
+        };
+
+    /// <summary>A root that was found by its exact value, and keeps it in every mode.</summary>
+    internal static Soluzione Sempre_esatta(Valore_doppio valore) => Di(valore) with { Esatta = valore.Testo };
+
+    internal static Soluzione In_decimali(Numero reale, Numero immaginaria = default) =>
+        new("", Scrivo_in_decimali(reale, immaginaria))
+        {
+            Ha_valore = true,
+            Parte_reale = new(null, reale),
+            Parte_immaginaria = immaginaria,
+        };
+
+    internal static Soluzione Dalle_parti(Valore_doppio reale, Valore_doppio immaginaria) =>
+        In_decimali(reale.Numero, immaginaria.Numero) with
+        {
+            Esatta = Equazione_generale.decimale_totale ? "" : Operazioni_complesse.Scrivo(reale.Testo, immaginaria.Testo),
+        };
+
+    /// <summary>The same result with its decimal text as it is shown: "-0.3333333333" → "- 0.333333".</summary>
+    internal Soluzione Arrotondata() =>
+        this with { Decimale = Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Decimale)) };
+
+    // However small, an imaginary part keeps its "i": without it the root would pass for a real one.
+    private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) => immaginaria.Nullo
+        ? reale.In_testo()
+        : Operazioni_complesse.Scrivo(reale.In_testo(), immaginaria.In_testo() is not "0" and var testo ? testo : "0.0");
+
+    private static bool Coincidono(Numero x, Numero y) => ((x - y).Modulo - Ultima_cifra * (1 + x.Modulo)).Segno < 0;
+}

@@ -1,0 +1,14 @@
+namespace Vornedo.Risolutori.Grado;
+
+/// <summary>Solves the a x + b = 0 in the entry slots, and writes its steps.</summary>
+public static class Risolvi_equazione_grado_1
+{
+    public static void Risolvo_equazione()
+    {
+        Coefficienti_inseriti.Preparo(Passaggi_Grado_1.Intestazione, [Inserimento.x_str, Inserimento.noto_str]);
+        Coefficienti_inseriti.Calcolo_i_decimali(Grado_1.Stato);
+        Grado_1.Risolvi_grado_1();
+        Grado_1.Stato.Arrotondo_le_soluzioni();
+        Passaggi_Grado_1.Scrivo_i_passaggi();
+    }
+}

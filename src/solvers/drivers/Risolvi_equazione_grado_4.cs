@@ -1,0 +1,16 @@
+namespace Vornedo.Risolutori.Grado;
+
+/// <summary>Solves the a x⁴ + b x³ + c x² + d x + e = 0 in the entry slots, and writes its steps.</summary>
+public static class Risolvi_equazione_grado_4
+{
+    public static void Risolvo_equazione()
+    {
+        Coefficienti_inseriti.Preparo(
+            Passaggi_Grado_4.Intestazione,
+            [Inserimento.x_4_str, Inserimento.x_3_str, Inserimento.x_2_str, Inserimento.x_str, Inserimento.noto_str]);
+        Coefficienti_inseriti.Calcolo_i_decimali(Grado_4.Stato);
+        Grado_4.Risolvi_grado_4();
+        Grado_4.Stato.Arrotondo_le_soluzioni();
+        Passaggi_Grado_4.Scrivo_i_passaggi();
+    }
+}

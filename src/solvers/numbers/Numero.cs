@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Vornedo.Risolutori.Grado;
+
+/// <summary>
+/// A real number to some 230 decimal places, which carries a bound on its own rounding error. The solving formulas
+/// cancel far more digits than a <see cref="decimal"/> has, and they branch on values being zero: here a value is zero
+/// exactly when it cannot be told from the rounding noise of the terms it came from, however large or small they are.
+/// </summary>
+internal readonly struct Numero
+{
+    private const int Bit_frazionari = 768;
+    private const int Cifre_scritte = 28;
+
+    private static readonly BigInteger Uno = BigInteger.One << Bit_frazionari;
+    private static readonly BigInteger Errore_tollerato = Uno >> 40;
+
+    // Both are counted in units of the last binary place.
+    private readonly BigInteger unità, errore;
+
+    private Numero(BigInteger unità, BigInteger errore) => (this.unità, this.errore) = (unità, errore);
+
+    public int Segno => BigInteger.Abs(unità) <= errore ? 0 : unità.Sign;
+
+    public bool Nullo => Segno == 0;
+
+    public Numero Modulo => new(BigInteger.Abs(unità), errore);
+
+    /// <summary>The same digits taken as exact: for the guess of an iteration, whose error the next round undoes.</summary>
+    public Numero Senza_errore => new(unità, 0);
+
+    /// <summary>Whether <see cref="In_testo"/> writes every digit there is: 1/8 does, 1/3 does not.</summary>
+    public bool Finito => Uguale_a(Da_cifre(Cifre(Cifre_scritte), Cifre_scritte));
+
+    public static implicit operator Numero(long intero) => new((BigInteger)intero << Bit_frazionari, 0);
+
+    public static Numero operator -(Numero x) => new(-x.unità, x.errore);
+
+    public static Numero operator +(Numero x, Numero y) => new(x.unità + y.unità, x.errore + y.errore);
+
+    public static Numero operator -(Numero x, Numero y) => new(x.unità - y.unità, x.errore + y.errore);
+
+    public static Numero operator *(Numero x, Numero y)
+    {
+        var errore = BigInteger.Abs(x.unità) * y.errore + (BigInteger.Abs(y.unità) + y.errore) * x.errore;
+        return new((x.unità * y.unità) >> Bit_frazionari, (errore >> Bit_frazionari) + 2);
+    }
+
+    public static Numero operator /(Numero x, Numero y)
+    {
+        if (y.Nullo)
+            throw new Errore_di_calcolo("Errore divisione per zero");
+        var quoziente = (x.unità << Bit_frazionari) / y.unità;
+        var errore = (x.errore << Bit_frazionari) + (BigInteger.Abs(quoziente) + 1) * y.errore;
+        return new(quoziente, errore / (BigInteger.Abs(y.unità) - y.errore) + 2);
+    }
+
+    /// <summary>1234, 2 → 12.34</summary>
+    public static Numero Da_cifre(BigInteger cifre, int decimali) => decimali == 0
+        ? new(cifre << Bit_frazionari, 0)
+        : new((cifre << Bit_frazionari) / BigInteger.Pow(10, decimali), 1);
+
+    public static Numero Da_decimale(decimal valore) => Lettore_di_valori.Leggo(valore.In_testo());
+
+    public bool Uguale_a(Numero altro) => (this - altro).Nullo;
+
+    /// <summary>The real root; an even root of a negative number fails.</summary>
+    public Numero Radice(int indice)
+    {
+        if (Nullo)
+            return 0;
+        if (Segno < 0)
+            return indice % 2 == 1 ? -Modulo.Radice(indice) : throw new Errore_di_calcolo("Errore radice non reale");
+        var radice = Radice_intera(unità << (Bit_frazionari * (indice - 1)), indice);
+        return new(radice, radice * errore / unità + 2);
+    }
+
+    public double In_double()
+    {
+        var scarto = (int)Math.Max(0, unità.GetBitLength() - 62);
+        return Math.ScaleB((long)(unità >> scarto), scarto - Bit_frazionari);
+    }
+
+    public decimal In_decimale() => In_testo().In_decimale();
+
+    /// <summary>The number rounded to some places, without trailing zeros: "-0.5", "3".</summary>
+    public string In_testo(int decimali = Cifre_scritte)
+    {
+        if (errore > Errore_tollerato)
+            throw new Errore_di_calcolo("Errore precisione insufficiente");
+        var cifre = Cifre(decimali);
+        var testo = BigInteger.Abs(cifre).ToString(CultureInfo.InvariantCulture).PadLeft(decimali + 1, '0');
+        return (cifre.Sign < 0 ? "-" : "") + $"{testo[..^decimali]}.{testo[^decimali..]}".TrimEnd('0').TrimEnd('.');
+    }
+
+    /// <summary>
+    /// The number as a step shows it on the way to a root: to six places, but a very small one to six significant
+    /// digits, lest the student read "Δ = 0" above two distinct roots.
+    /// </summary>
+    public string Arrotondato() => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo
+        ? In_testo(5 - (int)Math.Floor(Math.Log10(modulo)))
+        : In_testo(6);
+
+    // A tie goes to the even digit, as it does when a decimal is rounded.
+    private BigInteger Cifre(int decimali)
+    {
+        var scala = BigInteger.Pow(10, decimali);
+        var scalato = unità * scala;
+        var difetto = scalato >> Bit_frazionari;
+        var oltre_la_metà = new Numero(scalato - (difetto << Bit_frazionari) - (Uno >> 1), errore * scala).Segno;
+        return oltre_la_metà > 0 || (oltre_la_metà == 0 && !difetto.IsEven) ? difetto + 1 : difetto;
+    }
+
+    // Newton's method, which comes down to the root from a first guess just above it.
+    private static BigInteger Radice_intera(BigInteger radicando, int indice)
+    {
+        var scarto = (int)radicando.GetBitLength() / indice - 52;
+        var stima = Math.Pow((double)(radicando >> (scarto * indice)), 1.0 / indice);
+        var radice = new BigInteger(stima * (1 + 1e-14)) << scarto;
+        while (((indice - 1) * radice + radicando / BigInteger.Pow(radice, indice - 1)) / indice is var prossima
+            && prossima < radice)
+        {
+            radice = prossima;
+        }
+        return radice;
+    }
+}

@@ -1,0 +1,51 @@
+using static Vornedo.Risolutori.Grado.Scrittura;
+
+namespace Vornedo.Risolutori.Grado;
+
+/// <summary>The steps of Ruffini's rule, for a cubic or a quartic.</summary>
+internal static class Passaggi_di_Ruffini
+{
+    public static void Scrivo_i_passaggi(Passaggi_iniziali intestazione, Divisione_di_Ruffini divisione)
+    {
+        var soluzioni = intestazione.Stato.Soluzioni;
+
+        // 0.333333 is no zero of 3 x - 1: a root that was rounded is checked, and divided out, as its fraction.
+        var mostrata = soluzioni[0].Mostrata;
+        var zero = Lettore_di_valori.Leggo(mostrata).Uguale_a(divisione.Zero.Numero) ? mostrata : divisione.Zero.Testo;
+
+        Commento("Utilizza la regola di Ruffini");
+        Scrivo(
+            $"Verifica ({zero}) come zero del polinomio, e definiscilo come primo risultato",
+            string.Concat(intestazione.Termini).Replace("x", $"({zero})") + "   =   0",
+            $"x₁   =   {mostrata}");
+        Creazione_passaggi.Passaggi.Add(new Passaggio_semplice(
+            "Definisci la tabella, inserendo a sinistra lo zero del polinomio e sopra i valori ordinati dell'equazione. "
+            + "Poi risolvila",
+            Tabella(intestazione.Stato.Testi, zero, Testi(divisione.Prodotti), Testi(divisione.Quoziente))));
+        Scrivo(Nuova_equazione, Uguale_a_zero(Termini(Testi(divisione.Quoziente))));
+        Calcolo_le_soluzioni(soluzioni, dalla: 1, coda: " ");
+        Concludo();
+    }
+
+    //     | 1  -6  11 | -6
+    //   1 |     1  -5 |  6
+    //   --+-----------+---
+    //     | 1  -5   6 |  0
+    private static string Tabella(string[] coefficienti, string zero, string[] prodotti, string[] quoziente)
+    {
+        var cella_vuota = quoziente.Length == 3 ? "&  &" : "&&";
+        return string.Join(
+            '\n',
+            $@"$$     \begin{{tabular}}{{c|{new string('c', quoziente.Length)}|c}}",
+            $@"    &  {Celle(coefficienti.Select(Operazioni_estetica.Sistema_il_segno))}  \\",
+            $@"    {Cella(zero)}  {cella_vuota}  {Celle(prodotti)}  \\ \hline",
+            $@"    &  {Celle(quoziente)}  &  0  \\",
+            @"\end{tabular}     $$");
+    }
+
+    private static string Celle(IEnumerable<string> valori) => string.Join("  &  ", valori.Select(Cella));
+
+    private static string Cella(string valore) => Operazioni_estetica.Sistema_per_Formix(valore).Trim(' ', '$');
+
+    private static string[] Testi(Valore_doppio[] valori) => Array.ConvertAll(valori, valore => valore.Testo);
+}

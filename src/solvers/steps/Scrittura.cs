@@ -1,0 +1,86 @@
+using static Vornedo.Operazioni_interne.Operazioni_estetica;
+
+namespace Vornedo.Risolutori.Grado;
+
+/// <summary>The steps and the pieces of formula that the case writers have in common.</summary>
+internal static class Scrittura
+{
+    public const string Equazione_risolta = "→  Equazione risolta";
+    public const string Nuova_equazione = "Definisci la nuova equazione e risolvila";
+
+    private static readonly string[] Potenze = ["x⁴", "x³", "x²", "x", ""];
+
+    public static void Commento(string commento) => Creazione_passaggi.Passaggi.Add(new Commento_generale(commento));
+
+    public static void Scrivo(string commento, string formula) =>
+        Creazione_passaggi.Passaggi.Add(new Passaggio_semplice(commento, Sistema_per_Formix(formula)));
+
+    public static void Scrivo(string commento, string prima, string seconda) => Creazione_passaggi.Passaggi.Add(
+        new Passaggio_semplice_doppio(commento, Sistema_per_Formix(prima), Sistema_per_Formix(seconda)));
+
+    public static void Concludo() => Commento(Equazione_risolta);
+
+    /// <summary>"2", "0", "-1" → "2 x²  ", "", "- 1  "</summary>
+    public static string[] Termini(string[] coefficienti) =>
+    [
+        .. coefficienti.Select((coefficiente, i) =>
+            Sistema_valore_passaggi_risolutore_classico(coefficiente, Potenze[^(coefficienti.Length - i)], i == 0)),
+    ];
+
+    public static string Uguale_a_zero(string[] termini) => string.Concat(termini) + " =   0";
+
+    public static string Tra_parentesi(string[] termini) => $"({string.Concat(termini).TrimEnd()})";
+
+    public static void Sposto_il_termine_noto(string termine_in_x, string noto)
+    {
+        var spostato = Sistema_valore_passaggi_risolutore_classico(Operazioni.Moltiplicazione(noto, "-1"), "", true);
+        Scrivo("Sposta il termine noto all'altro membro", $"{termine_in_x} =   {spostato}");
+    }
+
+    /// <summary>Divides by the leading coefficient, unless that is 1.</summary>
+    public static void Isolo_l_incognita(Stato_del_risolutore stato, string incognita, string valore)
+    {
+        var a = stato.Coefficienti[0];
+        if (a.Uguale_a(1))
+            return;
+        var commento = a switch
+        {
+            _ when a.Uguale_a(-1) => "Cambia il segno, isolando l'incognita",
+            { Segno: < 0 } => "Cambia il segno e dividi il termine dell'incognita per entrambi i membri, isolandola",
+            _ => "Dividi il termine dell'incognita per entrambi i membri, isolandola",
+        };
+        Scrivo(commento, $"{incognita}   =   {valore}");
+    }
+
+    /// <summary>2 x³ + 16 = 0 → 2 x³ = - 16 → x³ = - 8, and returns that value.</summary>
+    public static string Isolo_la_potenza(Passaggi_iniziali intestazione, string potenza)
+    {
+        var stato = intestazione.Stato;
+        var valore = (-stato.Coefficienti[^1] / stato.Coefficienti[0]).Mostrato;
+        Sposto_il_termine_noto(intestazione.Termini[0], stato.Testi[^1]);
+        Isolo_l_incognita(stato, potenza, valore);
+        return valore;
+    }
+
+    public static void Raccolgo_la_x(string[] fattore)
+    {
+        Scrivo("Raccogli la x", $"x ({string.Concat(fattore)})   =   0");
+        Scrivo("Definisci la prima soluzione, data dalla x raccolta", "x₁   =   0");
+    }
+
+    public static void Sciolgo_il_doppio_segno(IReadOnlyList<Soluzione> soluzioni)
+    {
+        Scrivo("Assumi il ± come + ed ottieni x₁", $"x₁   =   {soluzioni[0].Mostrata}");
+        Scrivo("Assumi il ± come - ed ottieni x₂", $"x₂   =   {soluzioni[1].Mostrata}");
+    }
+
+    /// <summary>A step for each root from an index on. One that is not real reads "∄ x₂ ∈ ℝ", and then the tail.</summary>
+    public static void Calcolo_le_soluzioni(IReadOnlyList<Soluzione> soluzioni, int dalla = 0, string coda = "")
+    {
+        for (var i = dalla; i < soluzioni.Count; i++)
+        {
+            var x = $"x{"₁₂₃₄"[i]}";
+            Scrivo($"Calcola  {x}", soluzioni[i].Reale ? $"{x}   =   {soluzioni[i].Mostrata}" : $"∄ {x} ∈ ℝ{coda}");
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using static Vornedo.Risolutori.Grado.Scrittura;
+
+namespace Vornedo.Risolutori.Grado;
+
+/// <summary>The steps that the writers of a quadratic have in common.</summary>
+internal static class Passaggi_della_formula
+{
+    public const string Soluzioni_distinte = "L'equazione presenta due soluzioni reali e distinte";
+    public const string Soluzioni_uguali = "L'equazione presenta due soluzioni reali e uguali";
+
+    private static string Delta => Equazione_generale.decimale_totale ? Grado_2.delta : Grado_2.delta_str;
+
+    public static void Controllo_il_delta() => Scrivo(
+        "Controlla il delta,  Δ  =  b² - 4 a c",
+        $"Δ   =   ({Grado_2.b_str})²  - 4 ∙ ({Grado_2.a_str}) ∙ ({Grado_2.c_str})",
+        $"Δ   =   {Delta}");
+
+    public static void Applico_la_formula()
+    {
+        Scrivo("Ricorda la formula risolutiva", "x₁, x₂   =   (- b  ± √Δ)/(2a)");
+        Scrivo("Scrivi la formula risolutiva", Formula_risolutiva($"√({Delta})"));
+    }
+
+    /// <summary>The formula with this equation's - b and 2a, and the given text for √Δ.</summary>
+    public static string Formula_risolutiva(string radice)
+    {
+        var coefficienti = Grado_2.Stato.Coefficienti;
+        return $"x₁, x₂   =   ({(-coefficienti[1]).Mostrato}  ±  {radice}) / ({(2 * coefficienti[0]).Mostrato})";
+    }
+}
