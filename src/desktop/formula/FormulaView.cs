@@ -25,9 +25,6 @@ public sealed class FormulaView : Control
     public static readonly StyledProperty<IBrush?> StrikeBrushProperty =
         AvaloniaProperty.Register<FormulaView, IBrush?>(nameof(StrikeBrush), Brushes.Crimson);
 
-    // The typeface was cut for ink, which spreads; on a screen its hairlines fade unless they are thickened.
-    private const double InkSpread = 0.012 * MathLine.Em;
-
     private const double PlainTextScale = 0.8;
     private const int MaxPlainLength = 2000;
 
@@ -109,7 +106,7 @@ public sealed class FormulaView : Control
         var corner = OnPixel(new Point(Math.Max(0, Bounds.Width - size.Width), Bounds.Height - size.Height) / 2);
         using var centred = context.PushTransform(Matrix.CreateTranslation(corner));
         using (context.PushTransform(Matrix.CreateScale(Scale, Scale)))
-            context.DrawGeometry(Foreground, new Pen(Foreground, InkSpread, lineJoin: PenLineJoin.Round), formula.Outline);
+            formula.Ink.Paint(context, Foreground);
         foreach (var (from, to) in formula.Rules)
             context.DrawRectangle(Foreground, null, new Rect(OnPixel(from * Scale), OnPixel(to * Scale) + new Vector(1, 1)));
         if (formula.IsStruckOut)

@@ -46,12 +46,5 @@ internal sealed class MathLine
 
     public double Descent { get; }
 
-    public void Draw(OutlineCanvas canvas, Point baseline)
-    {
-        canvas.Save();
-        canvas.Translate((float)baseline.X, (float)baseline.Y);
-        canvas.Scale(1, -1); // the typesetter's y points up
-        display.Draw(new GraphicsContext(canvas, null));
-        canvas.Restore();
-    }
+    public void Draw(Ink ink, Point baseline) => ink.Record(display, baseline);
 }

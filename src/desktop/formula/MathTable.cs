@@ -41,10 +41,10 @@ internal sealed partial class MathTable
                 parts["rows"].Value.Split(@"\\", StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
             : null;
 
-    public void Draw(OutlineCanvas canvas)
+    public void Draw(Ink ink)
     {
         foreach (var (cell, baseline) in cells)
-            cell.Draw(canvas, baseline);
+            cell.Draw(ink, baseline);
     }
 
     private static MathLine[] ReadRow(string text) =>
