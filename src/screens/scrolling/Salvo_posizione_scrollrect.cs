@@ -12,12 +12,15 @@ public class Salvo_posizione_scrollrect : Decorator
 
     public ScrollViewer? scrollrect => (Child as RowList)?.ScrollView;
 
+    /// <summary>Whether the screen that is starting has a saved place to go back to.</summary>
+    public bool Da_ripristinare => Valore_salvato is not null;
+
     private static Valori_ScrollRect? Valore_salvato =>
         lista_valori_scrollrect.Find(valori => valori.nome_scena == Host.Screens.Active);
 
     public void Salvo_il_valore_della_ScrollRect()
     {
-        if (Valore_salvato is not null)
+        if (Da_ripristinare)
         {
             Host.Log.Exception(new InvalidOperationException(
                 "Errore, la scena è già presente nella lista - Salva_posizione_scrollrect"));

@@ -1,32 +1,36 @@
 using Avalonia.Controls;
 using Avalonia.Markup.Xaml;
+using Avalonia.Threading;
 
 /// <summary>The steps screen: one row for each step of the last solve.</summary>
 public partial class Creazione_passaggi : Schermata_a_righe
 {
-    // An ordinary solution is built in one go. A huge one would stall the window, so it grows as it is scrolled.
-    // The cost of a row is counted in characters of markup.
-    private const int Costo_per_volta = 12_000;
-    private const int Costo_di_una_riga = 100;
+    // Rows are built a few at a time, so that the screen opens at once, and only so far ahead of the one in sight, so
+    // that a huge solution costs no more than what is read of it. Costs are counted in characters of markup.
+    private const int Costo_per_volta = 2000;
+    private const int Costo_di_una_soluzione_lunga = 12_000;
+    private const int Costo_di_una_riga = 120;
+    private const int Righe_di_anticipo = 60;
 
     private Queue<object?> da_mostrare = [];
+    private bool altre_righe_in_arrivo;
 
     public Creazione_passaggi() => AvaloniaXamlLoader.Load(this);
 
-    private bool La_fine_è_vicina => ScrollView.ScrollBarMaximum.Y - ScrollView.Offset.Y < ScrollView.Viewport.Height;
+    private bool Servono_altre_righe =>
+        da_mostrare.Count > 0 && Pannello.Children.Count * ScrollView.Posizione_verticale < Righe_di_anticipo;
 
     protected override void Avvio()
     {
         var digitata = Scene.Scena_indietro_da_risultati_e_passaggi is "Esercizi" or "Risolutore_intelligente";
         da_mostrare = new(digitata ? Passaggi_sistema_equazione.Concat(Passaggi) : Passaggi);
-        Aggiungo_altre_righe();
-        UpdateLayout();
-        ScrollView.ScrollChanged += (_, _) =>
-        {
-            if (La_fine_è_vicina)
-                Aggiungo_altre_righe();
-        };
+
+        // A saved place is a fraction of the whole list, so the list has to be there.
+        Aggiungo_righe(salvo_posizione_scrollrect.Da_ripristinare ? Costo_di_una_soluzione_lunga : Costo_per_volta);
+        ScrollView.ScrollChanged += (_, _) => Chiedo_altre_righe_se_servono();
     }
+
+    protected override void Chiusura() => da_mostrare.Clear();
 
     private static int Costo(object? passaggio) => Costo_di_una_riga + passaggio switch
     {
@@ -35,10 +39,23 @@ public partial class Creazione_passaggi : Schermata_a_righe
         _ => 0,
     };
 
-    private void Aggiungo_altre_righe()
+    private void Aggiungo_righe(int credito)
     {
-        for (var speso = 0; speso < Costo_per_volta && da_mostrare.TryDequeue(out var passaggio); speso += Costo(passaggio))
+        while (credito > 0 && da_mostrare.TryDequeue(out var passaggio))
+        {
             Crea_prefab(passaggio);
+            credito -= Costo(passaggio);
+        }
+        altre_righe_in_arrivo = false;
+        Chiedo_altre_righe_se_servono();
+    }
+
+    private void Chiedo_altre_righe_se_servono()
+    {
+        if (altre_righe_in_arrivo || !Servono_altre_righe)
+            return;
+        altre_righe_in_arrivo = true;
+        Dispatcher.UIThread.Post(() => Aggiungo_righe(Costo_per_volta), DispatcherPriority.Background);
     }
 
     private void Crea_prefab(object? script_object)
