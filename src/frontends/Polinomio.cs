@@ -1,0 +1,69 @@
+using Vornedo.Operazioni_interne.Scritta;
+
+namespace Vornedo.Risolutori;
+
+/// <summary>Reads the coefficients off a polynomial. Every array here has five entries, indexed by the power of x.</summary>
+internal static class Polinomio
+{
+    private static readonly string[] Etichette = ["Grado 1", "Grado 2", "Grado 3", "Grado 4"];
+
+    public static bool Assente(string coefficiente) => coefficiente is "" or "0";
+
+    /// <summary>The highest power that is present; an equation without x counts as one of degree 1.</summary>
+    public static int Grado(string[] coefficienti) => Math.Max(1, Array.FindLastIndex(coefficienti, c => !Assente(c)));
+
+    /// <summary>The degree that a label names, or 0.</summary>
+    public static int Grado(string etichetta) => Array.IndexOf(Etichette, etichetta) + 1;
+
+    public static string Etichetta(int grado) => Etichette[grado - 1];
+
+    /// <summary>Whether the chosen degree cannot be right. At degree 1 even 0 x + 3 = 0 has an answer.</summary>
+    public static bool Manca_il_primo_coefficiente(string etichetta, string[] coefficienti) =>
+        Grado(etichetta) is > 1 and var grado && Assente(coefficienti[grado]);
+
+    /// <summary>The signed terms of a sum, or of an equation once they are all on its left.</summary>
+    public static List<string> Termini(string espressione)
+    {
+        Operazioni_scritta.Somma_valori_espressione(espressione);
+        return [.. Operazioni_scritta_Somma_valori.Valori];
+    }
+
+    /// <summary>Collects like terms: x + 1 + x → 2 x  + 1</summary>
+    public static string Sommo(string espressione) => Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(
+        Operazioni_scritta.Somma_valori_espressione(espressione));
+
+    /// <summary>
+    /// The terms of each power in a collected polynomial; those that cannot be added (√2 x  + x) stay side by side.
+    /// Fails on any other term: with its x cut out, √(x + 1) would pass for a coefficient.
+    /// </summary>
+    public static string[] Ordino_per_potenza(string polinomio)
+    {
+        string[] termini = ["", "", "", "", ""];
+        foreach (var termine in Termini(polinomio))
+        {
+            if (Operazioni_Sistema_valori.Leggo_monomio(termine) is not { Esponente: >= 0 and <= 4 and var potenza })
+                throw new Errore_di_calcolo("Errore termine non supportato");
+            termini[potenza] = termini[potenza] == "" ? termine : $"{termini[potenza]}  {termine}";
+        }
+        return termini;
+    }
+
+    public static string[] Tolgo_le_x(string[] termini) =>
+    [
+        .. termini.Select((termine, potenza) => potenza == 0 || Assente(termine)
+            ? termine
+            : Togli_la_x_dai_valori(Sistema_valore_in_togli(termine), potenza == 1 ? "x".Length : "x²".Length)),
+    ];
+
+    /// <summary>Writes out a coefficient of 1: x²/5 → 1x²/5, - x → - 1 x</summary>
+    public static string Sistema_valore_in_togli(string termine) =>
+        (termine.StartsWith('x') ? "1" + termine : termine)
+            .Replace("+x", "+1x").Replace("+ x", "+ 1 x").Replace("-x", "-1x").Replace("- x", "- 1 x");
+
+    /// <summary>√2 x²  + 1 x² → √2  + 1</summary>
+    public static string Togli_la_x_dai_valori(string termine, int numero_char_da_cancellare)
+    {
+        var termini = Operazioni.Controllo_valori_multipli(termine) ? Termini(termine) : [termine];
+        return string.Join("  ", termini.Select(t => t.Remove(t.IndexOf('x'), numero_char_da_cancellare).TrimEnd()));
+    }
+}

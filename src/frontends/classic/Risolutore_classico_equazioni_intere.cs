@@ -1,0 +1,95 @@
+using Vornedo.Risolutori.Grado;
+using static Equazione_generale;
+
+namespace Vornedo.Risolutori;
+
+/// <summary>Solves the whole equation that stands in the coefficient slots. Every other route ends up here.</summary>
+public static class Risolutore_classico_equazioni_intere
+{
+    public static string Grado_equazione_da_calcolare = "";
+    public static bool Risultati_trovati = true;
+
+    /// <summary>The unrounded root behind each filled row of the last grid; none behind a symbol.</summary>
+    internal static Soluzione?[] Radici { get; private set; } = [];
+
+    /// <summary>Tries for exact results, then for decimal ones, and asks for the next screen. Never fails.</summary>
+    public static void Risolvo_equazione() => Risolvo_equazione(solo_decimali: false);
+
+    internal static void Risolvo_equazione(bool solo_decimali)
+    {
+        List<object> riscrittura = [.. Creazione_passaggi.Passaggi_sistema_equazione];
+        if (Provo(Preparo) && (Provo(Risolvo_equazione_classica) || Provo(Riprovo_in_decimali)))
+            return;
+
+        Risultati_trovati = false;
+        Cancella();
+        Mostro_esito(risolta: false);
+
+        void Preparo()
+        {
+            Griglia_risultati.Ritiro();
+            Coefficienti = Array.ConvertAll(Coefficienti, Operazioni_estetica.Correggo_input_utente);
+            Verifica_bool(Coefficienti);
+            decimale_totale |= solo_decimali;
+        }
+
+        void Riprovo_in_decimali()
+        {
+            // The first attempt took the last rewriting step into its own list.
+            Creazione_passaggi.Passaggi_sistema_equazione = riscrittura;
+            decimale_totale = true;
+            Risolvo_equazione_classica();
+        }
+    }
+
+    /// <summary>One attempt. Roots that no method reaches make no failure: a retry would not reach them either.</summary>
+    public static void Risolvo_equazione_classica()
+    {
+        Creazione_passaggi.Passaggi = [];
+        Creazione_passaggi.Passaggi_corretti = true;
+        if (Polinomio.Manca_il_primo_coefficiente(Grado_equazione_da_calcolare, Coefficienti))
+            throw new Errore_di_calcolo("Non ho inserito il valore di \"a\" in Risolutore_classico_intere");
+
+        var (equazione, righe) = Risolvo_per_grado();
+        righe.RemoveAll(riga => riga.Decimale == "");
+        if (righe is [])
+            righe.Add(new Riga("", Riga.Errore));
+        Risultati_trovati = !righe.Any(riga => riga is { Esatta: Riga.Errore } or { Decimale: Riga.Errore });
+        Radici = [.. righe.Select(riga => riga.Radice)];
+
+        Griglia_risultati.Pubblico(equazione, Risultati_trovati ? Scrivo_le_celle(righe) : Griglia_risultati.Creo(righe));
+        Cancella();
+        Mostro_esito(Risultati_trovati);
+    }
+
+    private static (string Equazione, List<Riga> Righe) Risolvo_per_grado()
+    {
+        switch (Polinomio.Grado(Grado_equazione_da_calcolare))
+        {
+            case 1:
+                Risolvi_equazione_grado_1.Risolvo_equazione();
+                return (Passaggi_Grado_1.Equazione, [.. Righe(Grado_1.Soluzioni)]);
+            case 2:
+                Risolvi_equazione_grado_2.Risolvo_equazione();
+                return (Passaggi_Grado_2.Equazione,
+                    [new(Grado_2.Simbolo_non_esiste, Grado_2.Simbolo_non_esiste_decimale), .. Righe(Grado_2.Soluzioni)]);
+            case 3:
+                Risolvi_equazione_grado_3.Risolvo_equazione();
+                return (Passaggi_Grado_3.Equazione, [.. Righe(Grado_3.Soluzioni)]);
+            case 4:
+                Risolvi_equazione_grado_4.Risolvo_equazione();
+                return (Passaggi_Grado_4.Equazione,
+                    [new(Grado_4.Simbolo_non_esiste, Grado_4.Simbolo_non_esiste_decimale), .. Righe(Grado_4.Soluzioni)]);
+            default:
+                return ("", []);
+        }
+
+        static IEnumerable<Riga> Righe(IEnumerable<Soluzione> soluzioni) =>
+            soluzioni.Select(soluzione => new Riga(soluzione.Esatta, soluzione.Decimale, soluzione));
+    }
+
+    /// <summary>2 → x₁   =   2</summary>
+    private static string[,] Scrivo_le_celle(List<Riga> righe) => Griglia_risultati.Assegno_i_pedici(
+        Griglia_risultati.Creo(righe.ConvertAll(riga => riga.Simbolo ? riga : riga.Riscrivo(valore => $"x   =   {valore}"))),
+        "Risolutore classico equazioni intere");
+}

@@ -1,0 +1,99 @@
+using Vornedo.Risolutori.Grado;
+using static Vornedo.Operazioni_interne.Operazioni_estetica;
+
+namespace Vornedo.Risolutori;
+
+// Reading the terms of a normal form, and factorising their denominators.
+public static partial class Risolutore_intelligente_equazioni_frazionarie
+{
+    /// <summary>A term: its numerator, and the factors of its denominator, each in parentheses.</summary>
+    public sealed record Valore(string Numeratore, IReadOnlyList<string> Denominatori);
+
+    /// <summary>The denominator comes in parentheses, or is "". 3/4 x² is three quarters of x², and so 3 x² over 4.</summary>
+    public static (string Numeratore, string Denominatore) Dividi_in_numeratore_e_denominatore(string Espressione)
+    {
+        var (numeratore, denominatore) = (Ottieni_numeratore(Espressione), Ottieni_denominatore(Espressione));
+        if (!denominatore.Contains('(') && denominatore.IndexOf('x') is > 0 and var incognita)
+            (numeratore, denominatore) = ($"{numeratore} {denominatore[incognita..]}", denominatore[..incognita]);
+
+        return (Rimuovo_le_parentesi_se_presenti(Rimuovo_il_più_iniziale_se_presente(numeratore)),
+            Aggiungo_le_parentesi_se_sprovvisto(denominatore));
+    }
+
+    /// <summary>
+    /// 2 x² - 2 x → (2 x) (x  - 1). A denominator stays whole unless it splits into real factors that multiply back to
+    /// exactly what it was, which factors made of rounded roots do not.
+    /// </summary>
+    public static List<string> Calcola_e_scomponi_il_denominatore(string denominatore)
+    {
+        var polinomio = Polinomio.Sommo(denominatore);
+        var coefficienti = Tolgo_le_x(Polinomio.Ordino_per_potenza(polinomio));
+        if (coefficienti.All(Polinomio.Assente))
+            throw new Errore_di_calcolo("Errore scomponi il denominatore");
+
+        List<string> fattori = [$"({polinomio})"];
+        if (polinomio.Contains('x'))
+        {
+            Equazione_generale.Provo(() =>
+            {
+                if (Scompongo(coefficienti) is { } scomposto
+                    && scomposto.Aggregate("1", Operazioni.Moltiplicazione).Uguale_senza_spazi(polinomio))
+                    fattori = scomposto;
+            });
+        }
+        return fattori;
+    }
+
+    public static string[] Tolgo_le_x(string[] Termini) => Polinomio.Tolgo_le_x(Termini);
+
+    public static string Sistema_valore_in_togli(string termine) => Polinomio.Sistema_valore_in_togli(termine);
+
+    public static string Togli_la_x_dai_valori(string termine, int numero_char_da_cancellare) =>
+        Polinomio.Togli_la_x_dai_valori(termine, numero_char_da_cancellare);
+
+    /// <summary>The opposite of a value, always with its sign.</summary>
+    public static string Cambio_segno(string Valore) =>
+        Valore == "" ? "" : Aggiungo_il_più_iniziale_se_non_ha_segni(Operazioni.Moltiplicazione(Valore, "-1"));
+
+    /// <summary>A lone denominator is the common one as it stands, and is not factorised.</summary>
+    private static Valore[] Leggo_i_termini(string forma_normale)
+    {
+        var termini = Polinomio.Termini(forma_normale).ConvertAll(Dividi_in_numeratore_e_denominatore);
+        var da_scomporre = termini.Count(termine => termine.Denominatore != "") >= 2;
+        return [.. termini.Select(termine => new Valore(termine.Numeratore, Fattori(termine.Denominatore)))];
+
+        List<string> Fattori(string denominatore) => denominatore switch
+        {
+            "" => [],
+            _ when da_scomporre => Calcola_e_scomponi_il_denominatore(Rimuovo_le_parentesi_se_presenti(denominatore)),
+            _ => [denominatore],
+        };
+    }
+
+    /// <summary>The leading coefficient and one factor for each root; none unless all the roots are real and exact.</summary>
+    private static List<string>? Scompongo(string[] coefficienti)
+    {
+        var grado = Polinomio.Grado(coefficienti);
+        var radici = Cerco_le_radici([.. coefficienti[..(grado + 1)].Select(c => c == "" ? "0" : c).Reverse()]);
+        if (!radici.All(radice => radice is { Ha_valore: true, Complessa: false, Esatta: not "" }))
+            return null;
+
+        List<string> fattori = coefficienti[grado] == "1" ? [] : [$"({coefficienti[grado]})"];
+        fattori.AddRange(radici.Where(radice => radice.Esatta != "0").Select(radice => $"(x  {Cambio_segno(radice.Esatta)})"));
+        foreach (var _ in radici.Where(radice => radice.Esatta == "0"))
+        {
+            if (fattori.FindIndex(Denominatore_comune.È_monomio) is >= 0 and var monomio)
+                fattori[monomio] = Aggiungo_le_parentesi_se_sprovvisto(Operazioni.Moltiplicazione(fattori[monomio], "x"));
+            else
+                fattori.Add("(x)");
+        }
+        return fattori;
+    }
+
+    /// <summary>Runs a solver, without steps, on coefficients given from the highest power down.</summary>
+    private static IReadOnlyList<Soluzione> Cerco_le_radici(string[] testi)
+    {
+        Equazione_generale.decimale_totale = false;
+        throw new NotImplementedException();
+    }
+}

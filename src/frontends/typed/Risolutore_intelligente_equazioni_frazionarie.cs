@@ -1,0 +1,86 @@
+using static Vornedo.Operazioni_interne.Operazioni_estetica;
+
+namespace Vornedo.Risolutori;
+
+/// <summary>
+/// Solves a typed equation with x in a denominator: brings its terms to a common denominator, makes a condition of
+/// existence of each factor of that denominator, and solves the summed numerator.
+/// </summary>
+public static partial class Risolutore_intelligente_equazioni_frazionarie
+{
+    /// <summary>Takes the typed text and its normal form. Fails unless every solve along the way finds its results.</summary>
+    public static void Risolvi(string Equazione_per_passaggi, string Equazione_da_risolvere)
+    {
+        Griglia_risultati.Ritiro();
+        var passaggi = Prendo_la_riscrittura(Equazione_per_passaggi);
+        var frazione = new Denominatore_comune(Leggo_i_termini(Equazione_da_risolvere));
+        if (Risolutore_intelligente_equazioni.Ho_equazione_frazionaria(Equazione_da_risolvere))
+            frazione.Scrivo_i_passaggi(passaggi);
+
+        var soluzione = new Soluzione_frazionaria(passaggi);
+        foreach (var fattore in frazione.Fattori.Where(fattore => fattore.Contains('x')))
+            soluzione.Aggiungo_la_condizione(Risolvo_il_divisore(Rimuovo_le_parentesi_se_presenti(fattore)));
+        foreach (var divisore in Divisori_scomparsi(Equazione_per_passaggi, Equazione_da_risolvere).Select(Risolvo_il_divisore))
+        {
+            if (!soluzione.Copre(divisore))
+                soluzione.Aggiungo_la_condizione(divisore);
+        }
+        soluzione.Aggiungo_il_numeratore(Risolvo_il_polinomio(frazione.Numeratore));
+
+        var griglia = Assegno_pedici_risultati_normali(soluzione.Applico_le_condizioni());
+        Creazione_passaggi.Passaggi = Passaggi_frazionari.Termino(passaggi, soluzione.Diverso, soluzione.Eliminato, griglia);
+        Griglia_risultati.Pubblico(Equazione_per_passaggi, griglia);
+    }
+
+    public static void Esegui_risolutore(string Equazione_per_passaggi, string[] Coefficienti) =>
+        Risolutore_intelligente_equazioni_intere.Esegui_risolutore(Equazione_per_passaggi, Coefficienti);
+
+    public static string[,] Rimpiazzo_pedici_risultati_normali(string[,] Risultati) =>
+        Griglia_risultati.Rimuovo_i_pedici(Risultati);
+
+    public static string[,] Assegno_pedici_risultati_normali(string[,] Risultati) =>
+        Griglia_risultati.Assegno_i_pedici(Risultati, "Risolutore intelligente equazioni frazionarie");
+
+    /// <summary>With the rewriting steps taken away, each whole solve opens with its own equation.</summary>
+    private static List<object> Prendo_la_riscrittura(string equazione)
+    {
+        var passaggi = Creazione_passaggi.Passaggi_sistema_equazione;
+        Creazione_passaggi.Passaggi_sistema_equazione = [];
+        return passaggi is [] ? [new Passaggio_semplice("Scrivi l'equazione", Sistema_per_Formix(equazione))] : passaggi;
+    }
+
+    /// <summary>The typed divisors that are no denominators of the normal form, each as a polynomial with its zeros.</summary>
+    private static IEnumerable<string> Divisori_scomparsi(string equazione, string forma_normale)
+    {
+        var visti = Polinomio.Termini(forma_normale)
+            .Select(termine => Dividi_in_numeratore_e_denominatore(termine).Denominatore)
+            .Select(Chiave)
+            .ToHashSet();
+        foreach (var divisore in Operazioni_scritta.Divisori_con_incognita(equazione))
+        {
+            if (!visti.Add(Chiave(divisore)))
+                continue;
+            var ridotto = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(divisore);
+            yield return Risolutore_intelligente_equazioni.Ho_equazione_frazionaria(ridotto)
+                ? new Denominatore_comune(Leggo_i_termini(ridotto)).Numeratore
+                : ridotto;
+        }
+
+        static string Chiave(string divisore) => Rimuovo_le_parentesi_se_presenti(divisore).Senza_spazi();
+    }
+
+    private static Esito Risolvo_il_divisore(string divisore) =>
+        Risolvo_il_polinomio(divisore) is { Identità: false } esito
+            ? esito
+            : throw new Errore_di_calcolo("Errore divisore uguale a 0");
+
+    private static Esito Risolvo_il_polinomio(string polinomio)
+    {
+        var equazione = Polinomio.Sommo($"{polinomio}   =   0");
+        Esegui_risolutore(equazione, Tolgo_le_x(Polinomio.Ordino_per_potenza(equazione)));
+        return Esito.Leggo(Rimpiazzo_pedici_risultati_normali(Risolutore_classico_equazioni.Risultati_normali))
+            is { Trovato: true } esito
+            ? esito
+            : throw new Errore_di_calcolo("Errore polinomio non risolto");
+    }
+}
