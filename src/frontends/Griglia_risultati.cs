@@ -9,13 +9,12 @@ internal static class Griglia_risultati
 
     private const string Pedici = "₁₂₃₄";
 
-    /// <summary>A new grid of these rows. All-decimal mode leaves the exact column empty.</summary>
-    public static string[,] Creo(params IReadOnlyList<Riga> righe)
+    public static string[,] Creo(params IEnumerable<Riga> righe)
     {
         var griglia = new string[Numero_righe, 2];
         Operazioni_estetica.Riempi_array(griglia, "");
-        for (var i = 0; i < righe.Count; i++)
-            (griglia[i, 0], griglia[i, 1]) = (Equazione_generale.decimale_totale ? "" : righe[i].Esatta, righe[i].Decimale);
+        foreach (var (i, riga) in righe.Index())
+            (griglia[i, 0], griglia[i, 1], _) = riga;
         return griglia;
     }
 
@@ -25,6 +24,14 @@ internal static class Griglia_risultati
             .Select(i => new Riga(griglia[i, 0], griglia[i, 1]))
             .Where(riga => riga.Decimale != ""),
     ];
+
+    public static T[,] Trasformo<T>(this string[,] griglia, Func<string, T> cella)
+    {
+        var nuova = new T[Numero_righe, 2];
+        for (var i = 0; i < Numero_righe; i++)
+            (nuova[i, 0], nuova[i, 1]) = (cella(griglia[i, 0]), cella(griglia[i, 1]));
+        return nuova;
+    }
 
     /// <summary>Numbers the roots, x → x₁, x₂, unless the grid has a single row or lists excluded values.</summary>
     public static string[,] Assegno_i_pedici(string[,] griglia, string risolutore)
@@ -47,15 +54,15 @@ internal static class Griglia_risultati
     }
 
     public static string[,] Rimuovo_i_pedici(string[,] griglia) =>
-        Copio(griglia, griglia, cella => Pedici.Aggregate(cella, (testo, pedice) => testo.Replace($"x{pedice}", "x")));
+        Copio(griglia.Trasformo(cella => string.Concat(cella.Where(c => !Pedici.Contains(c)))), griglia);
 
     /// <summary>Stores an equation and its results, plain and typeset, where the results screens read them.</summary>
     public static void Pubblico(string equazione, string[,] griglia)
     {
         Equazione_normale = equazione;
         Equazione_Formix = Formula(equazione);
-        Copio(griglia, Risultati_normali, cella => cella);
-        Copio(griglia, Risultati_Formix, Formula);
+        Copio(griglia, Risultati_normali);
+        Copio(griglia.Trasformo(Formula), Risultati_Formix);
 
         static string Formula(string testo) => testo == "" ? "" : Operazioni_estetica.Sistema_per_Formix(testo);
     }
@@ -63,10 +70,9 @@ internal static class Griglia_risultati
     /// <summary>Drops what the last solve stored, so that a solve that fails leaves no results behind.</summary>
     public static void Ritiro() => Pubblico("", Creo());
 
-    private static string[,] Copio(string[,] da, string[,] a, Func<string, string> riscrittura)
+    private static string[,] Copio(string[,] da, string[,] a)
     {
-        for (var i = 0; i < Numero_righe; i++)
-            (a[i, 0], a[i, 1]) = (riscrittura(da[i, 0]), riscrittura(da[i, 1]));
+        Array.Copy(da, a, da.Length);
         return a;
     }
 }

@@ -5,8 +5,8 @@ namespace Vornedo.Risolutori;
 /// <summary>One row of a results grid and, when it shows a root, that root before it was rounded.</summary>
 internal sealed record Riga(string Esatta, string Decimale, Soluzione? Radice = null)
 {
-    public const string Impossibile = "∄ x ∈ ℝ";
-    public const string Identità = "∀ x ∈ ℝ";
+    public const string Impossibile = Soluzione.Non_esiste;
+    public const string Identità = Soluzione.Per_ogni_x;
     public const string Errore = "Error";
 
     public bool Simbolo => Decimale is Impossibile or Identità;
@@ -18,6 +18,12 @@ internal sealed record Riga(string Esatta, string Decimale, Soluzione? Radice = 
     public string Mostrata => Equazione_generale.decimale_totale || Esatta == "" ? Decimale : Esatta;
 
     public static Riga Di_simbolo(string simbolo) => new(simbolo, simbolo);
+
+    /// <summary>All-decimal mode shows no exact cell, not even one that a method found before it was switched on.</summary>
+    public Riga Nel_modo_corrente() => Equazione_generale.decimale_totale ? this with { Esatta = "" } : this;
+
+    /// <summary>2 → x   =   2</summary>
+    public Riga Con_incognita() => Simbolo ? this : Riscrivo(valore => $"x   =   {valore}");
 
     /// <summary>Rewrites the cells that are not empty.</summary>
     public Riga Riscrivo(Func<string, string> riscrittura) =>

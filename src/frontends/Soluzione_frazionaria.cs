@@ -48,7 +48,8 @@ internal sealed class Soluzione_frazionaria(List<object> passaggi)
     {
         var numeratore = esiti[^1];
         Eliminato = Diverso = numeratore.Identità;
-        return Griglia_risultati.Creo(Diverso ? Valori_esclusi() : Radici_ammesse(numeratore.Righe));
+        var righe = Diverso ? Valori_esclusi() : Radici_ammesse(numeratore.Righe);
+        return Griglia_risultati.Creo(righe.Select(riga => riga.Nel_modo_corrente()));
     }
 
     private bool Esclude(Riga riga) => esclusi.Any(riga.Coincide_con);

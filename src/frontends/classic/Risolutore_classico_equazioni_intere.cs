@@ -88,8 +88,7 @@ public static class Risolutore_classico_equazioni_intere
             soluzioni.Select(soluzione => new Riga(soluzione.Esatta, soluzione.Decimale, soluzione));
     }
 
-    /// <summary>2 → x₁   =   2</summary>
     private static string[,] Scrivo_le_celle(List<Riga> righe) => Griglia_risultati.Assegno_i_pedici(
-        Griglia_risultati.Creo(righe.ConvertAll(riga => riga.Simbolo ? riga : riga.Riscrivo(valore => $"x   =   {valore}"))),
+        Griglia_risultati.Creo(righe.Select(riga => riga.Nel_modo_corrente().Con_incognita())),
         "Risolutore classico equazioni intere");
 }

@@ -90,10 +90,20 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         return fattori;
     }
 
-    /// <summary>Runs a solver, without steps, on coefficients given from the highest power down.</summary>
-    private static IReadOnlyList<Soluzione> Cerco_le_radici(string[] testi)
+    /// <summary>Runs a solver for exact roots and no steps, on coefficients given from the highest power down.</summary>
+    private static Soluzione[] Cerco_le_radici(string[] coefficienti)
     {
+        var (stato, risolvi) = coefficienti.Length switch
+        {
+            2 => (Grado_1.Stato, (Action)Grado_1.Risolvi_grado_1),
+            3 => (Grado_2.Stato, Grado_2.Risolvi_grado_2),
+            4 => (Grado_3.Stato, Grado_3.Risolvi_grado_3),
+            _ => (Grado_4.Stato, Grado_4.Risolvi_grado_4),
+        };
+        coefficienti.CopyTo(stato.Testi, 0);
+        Coefficienti_inseriti.Calcolo_i_decimali(stato);
         Equazione_generale.decimale_totale = false;
-        throw new NotImplementedException();
+        risolvi();
+        return stato.Soluzioni;
     }
 }

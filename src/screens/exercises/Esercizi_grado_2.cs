@@ -3,7 +3,27 @@ namespace Vornedo.Esercizi;
 /// <summary>The exercises of degree 2, and the one that was loaded last.</summary>
 public static partial class Esercizi_grado_2
 {
-    public static string Equazione_normale = "";
+    private static Esercizio corrente = Esercizio.Nessuno;
+
+    public static string Equazione_normale => corrente.Equazione;
+
+    public static string Equazione_Formix => Operazioni_estetica.Sistema_per_Formix(corrente.Equazione);
+
+    public static string Simbolo_non_esiste => corrente.Simbolo_non_esiste;
+
+    public static string Simbolo_non_esiste_decimale => corrente.Simbolo_non_esiste;
+
+    public static string Risultato_x1 => corrente.Risposte[0].Esatta;
+
+    public static string Risultato_x2 => corrente.Risposte[1].Esatta;
+
+    public static string Risultato_x1_decimale => corrente.Risposte[0].Decimale;
+
+    public static string Risultato_x2_decimale => corrente.Risposte[1].Decimale;
+
+    public static string[,] Risultati_Formix_esercizi => corrente.Griglia(Operazioni_estetica.Sistema_per_Formix);
+
+    public static bool[,] Complessi_soluzioni => corrente.Griglia(Operazioni_estetica.Verifico_risultato_complesso);
 
     public static int Esercizi_grado_2_facile => Facile.Ultimo_indice;
 
@@ -25,10 +45,5 @@ public static partial class Esercizi_grado_2
         Difficile.Controllo_indice();
     }
 
-    private static string Assegno(Livello livello)
-    {
-        if (livello.Esercizio_corrente is { } esercizio)
-            Equazione_normale = esercizio.Equazione;
-        return Equazione_normale;
-    }
+    private static string Assegno(Livello livello) => (corrente = livello.Esercizio_corrente ?? corrente).Equazione;
 }
