@@ -1,4 +1,3 @@
-using Avalonia.Controls;
 using Avalonia.Headless;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
@@ -20,5 +19,99 @@ public class WindowTests
 
         Assert.Contains("exception: broken", app.Log.Entries);
         Assert.True(app.HasQuit);
+    }
+
+    [AvaloniaFact]
+    public void The_last_screen_requested_opens_once_the_handler_has_returned()
+    {
+        using var app = new AppRig();
+        app.Open("Menu_Risolutore_classico");
+        List<string> loaded = [];
+        Host.Screens.Loaded += () => loaded.Add(app.Active);
+
+        Host.Screens.Load("Lingua");
+        Host.Screens.Load("Impostazioni");
+        Assert.Equal("Menu_Risolutore_classico", app.Active);
+        app.Settle();
+
+        Assert.Equal(["Impostazioni"], loaded);
+    }
+
+    [AvaloniaFact]
+    public void A_screens_routines_end_with_it()
+    {
+        using var app = new AppRig();
+        app.Open("Impostazioni");
+        app.Screen<Impostazioni>().Avvio_routine(Enumerable.Repeat(Pause.Frame, int.MaxValue));
+        Assert.False(app.Time.IsIdle);
+
+        app.Open("Lingua");
+
+        Assert.True(app.Time.IsIdle);
+    }
+
+    [AvaloniaFact]
+    public void A_drag_reports_its_width_once_and_a_new_height_not_at_all()
+    {
+        using var app = new AppRig();
+        List<int> widths = [];
+        Host.Screens.WidthChanged += () => widths.Add(Host.Screens.Width);
+
+        for (var width = 430; width <= 500; width += 10)
+        {
+            app.Window.Width = width;
+            app.Settle();
+            app.Time.Advance(0.1);
+        }
+        app.Time.Advance(1);
+        app.Resize(500, 600);
+
+        Assert.Equal([500], widths);
+        Assert.Equal(600, Host.Screens.Height);
+    }
+
+    [AvaloniaFact]
+    public void Escape_goes_back_once_for_each_press_and_quits_from_the_main_menu()
+    {
+        using var app = new AppRig();
+        app.Open("Menu_Risolutore_classico");
+
+        for (var repeat = 0; repeat < 5; repeat++)
+        {
+            app.Window.KeyPressQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+            app.Settle();
+        }
+        app.Window.KeyReleaseQwerty(PhysicalKey.Escape, RawInputModifiers.None);
+        Assert.Equal(("Menu_Principale", false), (app.Active, app.HasQuit));
+
+        app.Press(PhysicalKey.Escape);
+        Assert.True(app.HasQuit);
+    }
+
+    [AvaloniaFact]
+    public void Closing_the_window_saves_the_settings()
+    {
+        using var app = new AppRig();
+        app.Settings.Set("Grado", "Grado 2");
+
+        app.Window.Close();
+
+        Assert.Equal("Grado 2", app.Settings.Saved["Grado"]);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(800, false)]
+    [InlineData(560, true)]
+    public void The_brand_stays_at_the_foot_or_scrolls_after_the_rows(int height, bool scrolls)
+    {
+        using var app = new AppRig("Français", 340, height);
+        app.Open("Menu_principale");
+        var list = app.All<RowList>().Single();
+
+        Assert.True(list.Vornedo.Bounds.Top >= list.Pannello.Bounds.Bottom);
+        Assert.Equal(scrolls, list.Vornedo.Bounds.Bottom > list.Bounds.Height);
+
+        app.Press(PhysicalKey.End);
+        Assert.InRange(list.Bounds.Height + list.ScrollView.Offset.Y - list.Vornedo.Bounds.Bottom, 0, 20);
     }
 }
