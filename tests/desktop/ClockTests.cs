@@ -43,9 +43,9 @@ public class ClockTests
     public void A_routine_that_is_stopped_or_fails_ends_alone()
     {
         var log = RecordingLog.Install();
-        IDisposable? stopped = null;
+        List<IDisposable> toStop = [];
         Host.Clock.Start(StopTheNextAndFail());
-        stopped = Host.Clock.Start(Routine("stopped", new Pause(1)));
+        toStop.Add(Host.Clock.Start(Routine("stopped", new Pause(1))));
         Host.Clock.Start(Routine("bystander", new Pause(1)));
 
         time.Advance(2);
@@ -57,7 +57,7 @@ public class ClockTests
         IEnumerable<Pause> StopTheNextAndFail()
         {
             yield return new(1);
-            stopped!.Dispose();
+            toStop[0].Dispose();
             throw new InvalidOperationException("broken");
         }
     }
