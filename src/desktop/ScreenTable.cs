@@ -17,6 +17,9 @@ public static class ScreenTable
         ["Lingua"] = () => new Lingua(),
 
         // Entering an equation
+        ["Risolutore_intelligente"] = () => new Grafica_risolutore_intelligente(),
+        ["Risolutore_classico_equazioni_intere"] = () => new Grafica_equazione_intera(),
+        ["Risolutore_classico_equazioni_frazionarie"] = () => new Grafica_equazione_fratta(),
         ["Equazione_non_supportata"] = () => new Equazione_non_supportata(),
 
         // Keypad, results and steps

@@ -1,0 +1,44 @@
+using Avalonia.Automation;
+using Avalonia.Controls;
+using Vornedo.Traduttore;
+
+/// <summary>The button of one coefficient, which opens the keypad on its slot.</summary>
+public class Pulsanti_Valori : Button
+{
+    private Pulsanti_Valori(Coefficiente coefficiente, string polinomio, Action<Pulsanti_Valori> inserisci)
+    {
+        Content = Dati = new Dati_valore(coefficiente);
+        Classes.AddRange(["card", "field"]);
+        Click += (_, _) => inserisci(this);
+        AutomationProperties.SetName(
+            this, $"{Traduttore_script.Traduzione(polinomio)}, {coefficiente.Grado}: {coefficiente.Valore}");
+    }
+
+    public Dati_valore Dati { get; }
+
+    public TextBlock Grado_valore => Dati.Grado;
+
+    protected override Type StyleKeyOverride => typeof(Button);
+
+    public static Pulsanti_Valori Intero(Coefficiente coefficiente) =>
+        new(coefficiente, "Equazione", pulsante => pulsante.Inserisci_valore());
+
+    public static Pulsanti_Valori Del_numeratore(Coefficiente coefficiente) =>
+        new(coefficiente, "Numeratore", pulsante => pulsante.Inserisci_valore_numeratore());
+
+    public static Pulsanti_Valori Del_denominatore(Coefficiente coefficiente) =>
+        new(coefficiente, "Denominatore", pulsante => pulsante.Inserisci_valore_denominatore());
+
+    public void Inserisci_valore() => Apro_la_tastiera("");
+
+    public void Inserisci_valore_numeratore() => Apro_la_tastiera("\nnum");
+
+    public void Inserisci_valore_denominatore() => Apro_la_tastiera("\nden");
+
+    private void Apro_la_tastiera(string suffisso)
+    {
+        Scene.Scena_indietro_inserimento = Host.Screens.Active;
+        Inserimento.Tipo_valore = Grado_valore.Text + suffisso;
+        Host.Screens.Load("Inserimento");
+    }
+}

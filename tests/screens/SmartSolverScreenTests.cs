@@ -1,0 +1,61 @@
+using Avalonia.Controls;
+using Avalonia.Headless.XUnit;
+using Avalonia.Input;
+using Avalonia.Input.Platform;
+
+namespace Vornedo.Tests.Screens;
+
+public class SmartSolverScreenTests
+{
+    public SmartSolverScreenTests() => Inserimento.Equazione_str = "";
+
+    [AvaloniaTheory]
+    [InlineData(PhysicalKey.Escape)]
+    [InlineData(PhysicalKey.Enter)]
+    public void A_refused_equation_shows_why_and_one_key_brings_the_field_back(PhysicalKey dismiss)
+    {
+        using var app = new AppRig("English");
+        app.Open("Risolutore_intelligente");
+        var field = app.Screen<Grafica_risolutore_intelligente>().Equazione;
+
+        foreach (var (typed, message) in new[]
+        {
+            ("(x + 1", "You haven't closed a bracket  '(...)'"),
+            (") = y", "The solver supports  'x'  as the only unknown"),
+        })
+        {
+            app.Type(typed);
+            app.Press(PhysicalKey.Enter);
+            Assert.Equal([message, "GOT IT"], app.Texts);
+            app.Press(dismiss);
+        }
+
+        Assert.Equal(("Risolutore_intelligente", "(x + 1) = y"), (app.Active, field.Text));
+        Assert.Empty(app.All<Dati_pannello_errore>());
+    }
+
+    [AvaloniaFact]
+    public async Task Pasted_text_survives_a_look_at_the_settings()
+    {
+        using var app = new AppRig();
+        app.Open("Risolutore_intelligente");
+        await app.Window.Clipboard!.SetTextAsync("x² - 4");
+
+        app.Press(PhysicalKey.V, RawInputModifiers.Control);
+        app.Click("Impostazioni");
+        app.Click("Indietro");
+        app.Type(" = 0");
+
+        Assert.Equal("x² - 4 = 0", app.Screen<Grafica_risolutore_intelligente>().Equazione.Text);
+    }
+
+    [AvaloniaFact]
+    public void A_message_with_no_screen_to_show_it_on_is_logged()
+    {
+        using var app = new AppRig("English") { ExpectsExceptions = true };
+
+        new Pannello_errore(new Border()).Show("Non hai inserito l'equazione");
+
+        Assert.EndsWith("lancio dell'errore\nNon hai inserito l'equazione", Assert.Single(app.Log.Entries));
+    }
+}
