@@ -24,6 +24,8 @@ public static class ScreenTable
 
         // Keypad, results and steps
         ["Inserimento"] = () => new Inserimento(),
+        ["Risultati_e_passaggi"] = () => new Risultati_e_passaggi(),
+        ["Risultati"] = () => new Risultati(),
         ["Passaggi"] = () => new Creazione_passaggi(),
 
         // Exercises, consent, connectivity and reports
