@@ -13,6 +13,11 @@ public static class Lavoro
     private static int ambiti_aperti;
     private static long svolto;
 
+    /// <summary>Raised when the outermost scope closes: what was remembered for it can go.</summary>
+    public static event Action? Finito;
+
+    public static bool In_corso => ambiti_aperti > 0;
+
     /// <summary>
     /// Opens a scope in which work is counted. Scopes nest, and all of them draw on the allowance of the outermost.
     /// </summary>
@@ -27,7 +32,7 @@ public static class Lavoro
     /// <summary>Adds to the work of the open scope, and fails from the moment its allowance is spent.</summary>
     public static void Conto(long unità)
     {
-        if (ambiti_aperti > 0 && (svolto += unità) > Massimo)
+        if (In_corso && (svolto += unità) > Massimo)
             throw new Errore_di_calcolo("Errore espressione troppo complessa");
     }
 
@@ -43,6 +48,10 @@ public static class Lavoro
 
     public readonly struct Ambito : IDisposable
     {
-        public void Dispose() => ambiti_aperti--;
+        public void Dispose()
+        {
+            if (--ambiti_aperti == 0)
+                Finito?.Invoke();
+        }
     }
 }

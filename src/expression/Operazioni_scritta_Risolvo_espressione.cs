@@ -14,10 +14,45 @@ public static partial class Operazioni_scritta_Risolvo_espressione
 
     private static readonly Passata[] Passate_iniziali =
     [
+        // 0.1❻ → (16  - 1)/90
+        new("Semplifica ", Operazioni_scritta_Periodici.Elimino_i_periodici_con_commento),
+        // 0.5 + 1/2 → 5/10 + 1/2
+        new("Semplifica ", Operazioni_scritta_Decimali.Elimino_i_decimali_con_commento),
     ];
 
+    /// <summary>Tried in this order, and from the top again after every change.</summary>
     private static readonly Passata[] Passate =
     [
+        // 3 - - 2 → 3 + 2
+        new("Semplifica ", Operazioni_scritta_Doppi_segni.Elimino_i_doppi_segni_con_commento),
+        // 4! → 24
+        new("Semplifica ", Operazioni_scritta_Fattoriali.Elimino_i_fattoriali_con_commento),
+        // 200 + 10% → 200 + 20
+        new("Semplifica ", Operazioni_scritta_Percentuali.Elimino_le_percentuali_con_commento),
+        // 2² ∙ 2³ → 2⁵
+        new("Semplifica la ",
+            Operazioni_scritta_Molt_Div_tra_Potenze.Elimino_le_moltiplicazioni_e_divisioni_tra_potenze_con_commento),
+        // 2⁵ → 32
+        new("Semplifica ", Operazioni_scritta_Potenze.Elimino_le_potenze_con_commento),
+        // √8 → 2√2
+        new("Semplifica ", Operazioni_scritta_Radici.Elimino_le_radici_con_commento),
+        // 6 : 4 → 3/2
+        new("Semplifica ", Operazioni_scritta_Divisioni.Elimino_le_divisioni_con_commento),
+        // 2 ∙ 3x → 6 x
+        new("Semplifica ", Operazioni_scritta_Moltiplicazioni.Elimino_le_moltiplicazioni_con_commento),
+        // |2 - 5| → 3
+        new("Semplifica ", Operazioni_scritta_Valori_assoluti.Elimino_i_valori_assoluti_con_commento),
+        // (x + 1)² → x²  + 2 x  + 1
+        new("Semplifica la ", espressione =>
+            ("potenza della parentesi", Operazioni_scritta_Potenze_parentesi.Elimino_le_potenze_di_parentesi(espressione))),
+        // (x + 1)(x - 1) → x²  - 1
+        new("Semplifica la ",
+            Operazioni_scritta_Molt_Div_tra_Parentesi.Elimino_le_moltiplicazioni_e_divisioni_tra_parentesi_con_commento,
+            " tra le parentesi"),
+        // 2(x + 1) → 2 x  + 2
+        new("Semplifica la ", Operazioni_scritta_Parentesi.Elimino_le_parentesi_con_commento),
+        // (x + 1)/(x - 1) ∙ 2 → (2 x  + 2)/(x  - 1)
+        new("Semplifica la ", Operazioni_scritta_Frazioni_algebriche.Riunisco_i_fattori_con_commento),
     ];
 
     private static string Espressione_salvata = "";

@@ -1,0 +1,39 @@
+namespace Vornedo.Operazioni_interne.Scritta;
+
+/// <summary>What stands round the place where a value is about to be written.</summary>
+/// <param name="Prima">The character that the value would touch on its left.</param>
+/// <param name="Operatore">The character on its left once any signs are passed over.</param>
+/// <param name="Dopo">The character on its right.</param>
+/// <param name="Sottratto">Whether a minus is among those signs.</param>
+internal readonly record struct Vicini(char Prima, char Operatore, char Dopo, bool Sottratto)
+{
+    private bool Accostato => Lettura.Chiude_un_operando(Prima);
+
+    /// <summary>Whether the value can stand here without brackets.</summary>
+    public bool Accettano(string valore) =>
+        Lettura.Fattori(valore) is { } fattori && !fattori.Exists(fattore => fattore.Operatore is '∙' or ':')
+            ? Accettano_a_sinistra(valore, fattori) && Accettano_a_destra(valore, fattori)
+            : Accettano_una_somma();
+
+    private bool Accettano_una_somma() =>
+        !Accostato && !Sottratto && Operatore is not ('∙' or '×' or '.' or ':' or '/' or '√' or '±' or '∓')
+        && (Dopo is '\0' or '+' or '-' || Dopo.VornIsParentesiChiusa() || Dopo.VornIsUgualeVerso());
+
+    private bool Accettano_a_sinistra(string valore, List<Fattore> fattori) => Operatore switch
+    {
+        // 1/(2x) is not 1/2x.
+        '/' => fattori.Count == 1,
+        '√' => fattori is [{ È_numero: true, Negativo: false, Coda: "" }],
+        // 3(-2) is not 3 - 2, 3(2) is not 32, and x²(√3) would turn the exponent into an index.
+        _ => !Accostato || !(valore.Ha_segno() || valore[0].VornIsPotenza()
+            || (Lettura.È_cifra(valore[0]) && Lettura.È_cifra(Prima)) || (valore[0] == '√' && Prima.VornIsPotenza())),
+    };
+
+    private bool Accettano_a_destra(string valore, List<Fattore> fattori) => Dopo switch
+    {
+        // (2 - 5)² keeps its brackets: -3² would read as -9, and (2x)² as 2x².
+        _ when Dopo is '!' or '%' || Dopo.VornIsPotenza() => fattori is [{ È_radice: false, Negativo: false, Coda: "" }],
+        '√' => !valore[^1].VornIsPotenza(),
+        _ => !(Lettura.È_cifra(valore[^1]) && Lettura.È_cifra(Dopo)),
+    };
+}

@@ -1,0 +1,110 @@
+namespace Vornedo.Operazioni_interne.Scritta;
+
+/// <summary>
+/// First reads chains of fraction bars from the left, 6/2/3 → 6/2 : 3; once there are none, works out quotients of two
+/// terms and reduces fractions, one of each chain at a time: 6 : 3 → 2, 6/4x → 3/2x.
+/// </summary>
+public static class Operazioni_scritta_Divisioni
+{
+    private static int Iteratore_conto_divisioni;
+
+    public static (string, string) Elimino_le_divisioni_con_commento(string Espressione_output)
+    {
+        Iteratore_conto_divisioni = 0;
+        var nuovo = Elimino_le_divis(Espressione_output);
+        var nome = (nuovo.VornCount(':') < Espressione_output.VornCount(':'), Iteratore_conto_divisioni < 2) switch
+        {
+            (true, true) => "la divisione",
+            (true, false) => "le divisioni",
+            (false, true) => "la frazione",
+            (false, false) => "le frazioni",
+        };
+        return (nome, nuovo);
+    }
+
+    public static string Elimino_le_divis(string Espressione_output)
+    {
+        if (!Espressione_output.VornAny('/', ':'))
+            return Espressione_output;
+        var senza_catene = Sciolgo_le_catene(Espressione.Di(Espressione_output));
+        return senza_catene != Espressione_output
+            ? senza_catene
+            : Riscrittura.Una_per_catena(
+                Espressione_output, (e, i) => Quoziente(e, i) ?? Frazione(e, i), f => f.IsDiviso, ref Iteratore_conto_divisioni);
+    }
+
+    private static string Sciolgo_le_catene(Espressione e)
+    {
+        if (e[0].IsDiviso || e[e.Frammenti.Count - 1].IsDiviso)
+            throw new Errore_di_calcolo("Errore divisione senza operando     :     " + e.Testo);
+
+        var caratteri = e.Testo.ToCharArray();
+        for (var indice = 0; indice < e.Frammenti.Count; indice++)
+        {
+            if (Seconda_linea(e, indice) is not { } linea || caratteri[linea] == ':' || e.In_un_divisore(indice - 1))
+                continue;
+            foreach (var posizione in Linee_fino_alla_fine(e.Testo, linea))
+            {
+                caratteri[posizione] = ':';
+                Iteratore_conto_divisioni++;
+            }
+        }
+        return new(caratteri);
+    }
+
+    /// <summary>The position of a bar, in the fragment at an index, that comes right after another bar's divisor.</summary>
+    private static int? Seconda_linea(Espressione e, int indice)
+    {
+        var (frammento, prima) = (e[indice], e[indice - 1]);
+        if (frammento.Termine == "/")
+        {
+            var inizio_del_divisore = prima.Compagno >= 0 ? prima.Compagno : indice - 1;
+            return (prima.IsTermineNormale && prima.Termine.Contains('/')) || e[inizio_del_divisore - 1].Termine == "/"
+                ? frammento.Inizio
+                : null;
+        }
+        return prima.Termine == "/" && frammento.Termine.Contains('/') && !frammento.Termine.VornAny(Vorn_Linq.Parentesi_aperte)
+            ? e.Testo.IndexOf('/', frammento.Inizio)
+            : null;
+    }
+
+    // The bars from this one to the end of the chain; none when a factor follows them, for 6/2/3x is not 6/2 : 3x.
+    private static List<int> Linee_fino_alla_fine(string testo, int linea)
+    {
+        List<int> linee = [];
+        for (; linea < testo.Length && testo[linea] == '/'; linea = testo.Salto_gli_spazi(linea + 1))
+        {
+            linee.Add(linea);
+            if ((linea = Lettura.Fine_del_fattore(testo, linea + 1)) < 0)
+                return [];
+        }
+        return Lettura.Fine_della_base(testo, linea) < 0 ? linee : [];
+    }
+
+    private static Riscrittura.Calcolo? Quoziente(Espressione e, int segno)
+    {
+        var (sinistra, destra, operazione) = (e[segno - 1], e[segno + 1], e.Operazione(segno));
+        if (!e[segno].IsDiviso || e[segno - 2].IsPer || e[segno - 2].IsDiviso
+            || (e[segno - 2].IsParentesi_chiusa && !sinistra.Termine.Ha_segno())
+            || !e.Posso_unire(segno - 1, operazione, segno + 1) || !sinistra.È_monomio() || !destra.È_monomio())
+            return null;
+        return Se_cambia(e, new(segno - 1, segno + 1, destra.Fine, Riscrittura.Divido(sinistra.Termine, operazione, destra.Termine)));
+    }
+
+    private static Riscrittura.Calcolo? Frazione(Espressione e, int indice)
+    {
+        var termine = e[indice];
+        if (!termine.IsTermineNormale || !termine.Termine.Contains('/') || termine.Termine.VornAny(Vorn_Linq.Parentesi_aperte)
+            || !e.È_libero(indice, indice) || !termine.È_monomio())
+            return null;
+
+        var (linea, x) = (e.Testo.IndexOf('/', termine.Inizio), e.Testo.IndexOf('x', termine.Inizio, termine.Fine - termine.Inizio + 1));
+        // In 6/3x² the power of x stays where it is, after the new coefficient.
+        var fine = x > e.Testo.Salto_gli_spazi(linea + 1) && e.Testo.Carattere_prima(x) is not ('/' or '√') ? x - 1 : termine.Fine;
+        var (numeratore, denominatore) = (e.Testo[termine.Inizio..linea], e.Testo[(linea + 1)..(fine + 1)]);
+        return Se_cambia(e, new(indice, indice, fine, Riscrittura.Divido(numeratore, Legame.Fratto, denominatore)));
+    }
+
+    private static Riscrittura.Calcolo? Se_cambia(Espressione e, Riscrittura.Calcolo calcolo) =>
+        e.Testo[e[calcolo.Primo].Inizio..(calcolo.Fine + 1)].Replace("+", "").Uguale_senza_spazi(calcolo.Valore) ? null : calcolo;
+}

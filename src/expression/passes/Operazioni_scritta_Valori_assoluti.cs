@@ -1,0 +1,29 @@
+namespace Vornedo.Operazioni_interne.Scritta;
+
+/// <summary>Works out one absolute value of a number, the innermost first: 5 - |2 - 5| → 5 - 3</summary>
+public static class Operazioni_scritta_Valori_assoluti
+{
+    public static (string, string) Elimino_i_valori_assoluti_con_commento(string Espressione_output) =>
+        ("il valore assoluto", Elimino_i_valori_ass(Espressione_output));
+
+    public static string Elimino_i_valori_ass(string Espressione_output) =>
+        (Espressione_output.Contains('|') ? Espressione.Di(Espressione_output).Alla_prima(Calcolo) : null) ?? Espressione_output;
+
+    private static string? Calcolo(Espressione e, int barra)
+    {
+        if (!e.Apre_una_barra(barra))
+            return null;
+        if (e[barra].Compagno < 0)
+            throw new Errore_di_calcolo("Valore assoluto con solo una \"|\"     " + e.Testo);
+
+        var contenuto = e.Contenuto(barra);
+        if (contenuto.Contains('x') || Sonde.Cambia(contenuto) || Sonde.Cambia(e.Fino_a(barra)) || !Riscrittura.È_polinomio(contenuto))
+            return null;
+
+        var valore = Operazioni_scritta.Somma_valori_espressione(contenuto);
+        if (Operazioni.Creo_decimale_da_stringa(valore) < 0)
+            valore = Operazioni.Moltiplicazione("-1", valore);
+        return e.Con_il_gruppo(
+            e[barra].Inizio, e[e[barra].Compagno].Fine, $"({Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(valore)})");
+    }
+}
