@@ -24,7 +24,8 @@ public sealed class FileSettings : ISettings
 
     /// <summary>The file in the user's configuration folder, which on Linux follows XDG_CONFIG_HOME.</summary>
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "vornedo",
         "settings.json");
 

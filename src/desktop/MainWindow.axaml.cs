@@ -15,6 +15,8 @@ public sealed class MainWindow : Window
     public MainWindow()
     {
         AvaloniaXamlLoader.Load(this);
+        if (Screens.Primary is { } display)
+            Height = Math.Clamp(0.92 * display.WorkingArea.Height / display.Scaling, MinHeight, Height);
         Loader = new ScreenLoader(Slot("Frame"), new Size(Width, Height));
         AddHandler(KeyDownEvent, SwallowRepeatedEscape, RoutingStrategies.Tunnel);
         AddHandler(KeyUpEvent, (_, key) => escapeIsHeld &= key.Key != Key.Escape, RoutingStrategies.Tunnel);
@@ -48,6 +50,14 @@ public sealed class MainWindow : Window
         base.OnKeyDown(e);
         if (e.Key == Key.Escape)
             this.GetVisualDescendants().OfType<Input_Pulsante_indietro>().LastOrDefault(back => back.In_vista)?.Premo();
+    }
+
+    // In a wide window the pointer is often beside the list rather than on it.
+    protected override void OnPointerWheelChanged(PointerWheelEventArgs e)
+    {
+        base.OnPointerWheelChanged(e);
+        if (Overlay is null)
+            Loader.Current.FindDescendantOfType<RowList>()?.Scroll(e);
     }
 
     protected override void OnSizeChanged(SizeChangedEventArgs e)

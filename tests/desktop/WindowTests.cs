@@ -89,6 +89,17 @@ public class WindowTests
     }
 
     [AvaloniaFact]
+    public void The_wheel_scrolls_from_beside_the_list_too()
+    {
+        using var app = new AppRig(width: 1200, height: 560);
+        app.Open("Impostazioni");
+
+        app.Window.MouseWheel(new(20, 300), new(0, -1));
+
+        Assert.True(app.All<RowList>().Single().ScrollView.Offset.Y > 0);
+    }
+
+    [AvaloniaFact]
     public void Closing_the_window_saves_the_settings()
     {
         using var app = new AppRig();

@@ -54,6 +54,21 @@ public class CoefficientScreenTests
     }
 
     [AvaloniaFact]
+    public void Back_from_the_keypad_Tab_leads_to_the_next_coefficient()
+    {
+        using var app = new AppRig("English");
+        app.Open(Fractional);
+
+        app.Click("Denominator, x: Enter a");
+        app.Type("7");
+        app.Press(PhysicalKey.Enter);
+        app.Press(PhysicalKey.Tab);
+        app.Press(PhysicalKey.Enter);
+
+        Assert.Equal(("7", "Known\nnum"), (Inserimento.x_den_str.Trim(), Inserimento.Tipo_valore));
+    }
+
+    [AvaloniaFact]
     public void An_unknown_stored_degree_is_logged_and_read_as_the_first()
     {
         using var app = new AppRig();

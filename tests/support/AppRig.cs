@@ -69,7 +69,7 @@ public sealed class AppRig : IDevice, INetwork, IDisposable
 
     /// <summary>The first button that shows this text, or that a screen reader calls by it.</summary>
     public Button Button(string caption) =>
-        All<Button>().FirstOrDefault(button => AutomationProperties.GetName(button) == caption || Shows(button, caption))
+        All<Button>().FirstOrDefault(button => GoesBy(button, caption))
         ?? throw new InvalidOperationException($"No button \"{caption}\" among: {string.Join(" | ", Texts)}");
 
     public void UseSite(Uri? site) => Host.Links = new BrowserLinks(site, address =>
@@ -177,6 +177,7 @@ public sealed class AppRig : IDevice, INetwork, IDisposable
 
     Task<ProbeResult> INetwork.ProbeSite() => new DeviceNetwork(Host.Links.Site).ProbeSite();
 
-    private static bool Shows(Control control, string text) =>
-        control.GetVisualDescendants().OfType<TextBlock>().Any(label => label.Text == text);
+    private static bool GoesBy(Control control, string text) =>
+        AutomationProperties.GetName(control) == text
+        || control.GetVisualDescendants().OfType<TextBlock>().Any(label => label.Text == text);
 }

@@ -10,6 +10,8 @@ namespace Vornedo.Desktop;
 /// </summary>
 public sealed class RowList : Decorator
 {
+    private const double Line = 50;
+
     public RowList()
     {
         // A scroll view stretches short content to its own height, so docking is all that the brand's rule takes.
@@ -30,7 +32,6 @@ public sealed class RowList : Decorator
     /// <summary>Scrolls as an arrow or a paging key asks; false for any other key.</summary>
     public bool Scroll(Key key)
     {
-        const double Line = 48;
         double? distance = key switch
         {
             Key.Up => -Line,
@@ -41,7 +42,12 @@ public sealed class RowList : Decorator
             Key.End => ScrollView.Extent.Height,
             _ => null,
         };
-        ScrollView.Offset = ScrollView.Offset.WithY(ScrollView.Offset.Y + (distance ?? 0));
+        ScrollBy(distance ?? 0);
         return distance is not null;
     }
+
+    public void Scroll(PointerWheelEventArgs wheel) => ScrollBy(-wheel.Delta.Y * Line);
+
+    private void ScrollBy(double distance) =>
+        ScrollView.Offset = ScrollView.Offset.WithY(ScrollView.Offset.Y + distance);
 }

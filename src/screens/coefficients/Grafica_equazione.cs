@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.LogicalTree;
 
 /// <summary>What the two coefficient screens share: rows made anew at each change of degree, and the solve.</summary>
 public abstract class Grafica_equazione : Schermata
@@ -22,4 +23,12 @@ public abstract class Grafica_equazione : Schermata
     }
 
     protected abstract IEnumerable<Control> Creo_le_righe();
+
+    /// <summary>Back from the keypad, the eye and the Tab key go on from the coefficient just typed.</summary>
+    protected void Riprendo_dall_ultimo_valore()
+    {
+        UpdateLayout();
+        Pannello.GetLogicalDescendants().OfType<Pulsanti_Valori>()
+            .FirstOrDefault(pulsante => pulsante.Appena_inserito)?.Focus();
+    }
 }

@@ -54,6 +54,7 @@ public class Grafica_equazione_fratta : Grafica_equazione
         numeratore.Avvio(Assegna_grado_numeratore);
         denominatore.Avvio(Assegna_grado_denominatore);
         Applico_i_gradi();
+        Riprendo_dall_ultimo_valore();
     }
 
     protected override IEnumerable<Control> Creo_le_righe() =>

@@ -33,6 +33,7 @@ public class Grafica_equazione_intera : Grafica_equazione
     {
         polinomio.Avvio(Assegna_grado_equazione);
         Applico_il_grado();
+        Riprendo_dall_ultimo_valore();
     }
 
     protected override IEnumerable<Control> Creo_le_righe() =>

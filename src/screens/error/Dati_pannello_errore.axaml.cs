@@ -3,7 +3,7 @@ using Avalonia.Input;
 using Avalonia.Interactivity;
 using Avalonia.Markup.Xaml;
 
-/// <summary>The panel that says why an input was refused. Its button, or Escape, brings the screen back as it was.</summary>
+/// <summary>Says why an input was refused. Its button, or Escape, brings the screen back as it was.</summary>
 public class Dati_pannello_errore : UserControl
 {
     private IInputElement? aveva_il_fuoco;
