@@ -27,7 +27,7 @@ internal sealed class Operandi
     /// <summary>Whether a character is part of a number or of a name.</summary>
     public static bool È_cifra_o_lettera(char c) =>
         !(char.IsWhiteSpace(c) || Attende_un_operando(c) || c.VornIsParentesiChiusa() || c.VornIsPotenza()
-            || c is '|' or '%' or '!' or '\\');
+            || c is '|' or '%' or '!' or '^' or '_' or '\\');
 
     /// <summary>Where a bracket or a bar has its partner; negative when it has none.</summary>
     public int Compagno(int posizione) => compagni[posizione];

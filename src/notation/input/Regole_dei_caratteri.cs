@@ -26,7 +26,7 @@ internal static class Regole_dei_caratteri
 
     private static string? Riscrivo(string testo, int i) => testo[i] switch
     {
-        var c when c.VornIsPotenza() => Accosto_l_esponente(testo, i) ?? Separo_l_esponente_dalla_radice(testo, i),
+        var c when c.VornIsPotenza() => Accosto_l_esponente(testo, i),
         '^' => Leggo_l_accento(testo, i),
         '_' => Leggo_il_trattino_basso(testo, i),
         'x' => Elevo_l_incognita(testo, i),
@@ -42,23 +42,6 @@ internal static class Regole_dei_caratteri
     // x ² → x², but 2 ³√8 keeps its blank.
     private static string? Accosto_l_esponente(string testo, int i) =>
         testo.AsSpan(0, i) is [.., ' '] && testo.Carattere_dopo(i) != '√' ? testo[..i].TrimEnd() + testo[i..] : null;
-
-    // 2² √3 → 2²(√3) and x²√3 → x²(√3): the engine would take the exponent for the index of the root.
-    private static string? Separo_l_esponente_dalla_radice(string testo, int i)
-    {
-        if (i == 0 || char.IsWhiteSpace(testo[i - 1]) || testo[i - 1].VornIsPotenza())
-            return null;
-
-        var fine = testo.Fine_delle_potenze(i) + 1;
-        var inizio = testo.Salto_gli_spazi(fine);
-        var è_un_esponente = inizio > fine || testo[i] is '⁺' or '⁻'
-            || (testo.AsSpan(i..fine) is "²" && !testo[i - 1].VornIsNumero());
-        if (!è_un_esponente || !Radice_dopo_una_base(testo, i, inizio))
-            return null;
-
-        var fine_radice = new Operandi(testo).Fine_dell_atomo_con_segno(inizio);
-        return fine_radice > inizio ? $"{testo[..fine]}({testo[inizio..fine_radice]}){testo[fine_radice..]}" : null;
-    }
 
     private static string? Leggo_l_accento(string testo, int i) => testo.Carattere_dopo(i) switch
     {
@@ -130,13 +113,15 @@ internal static class Regole_dei_caratteri
         return (cifre, testo.Salto(cifre, Vorn_Linq.VornIsNumero));
     }
 
-    // 2 ^ 2√3 → 2² √3: joined to its base and apart from the root, the exponent is no index.
+    // 2^2√3 → 2²(√3): right before the root, the exponent would read as its index.
     private static string Con_esponente(string testo, int inizio, int fine, string numero)
     {
         var esponente = Operazioni_estetica.Trasformo_numeri_in_esponenti(numero.Trim());
-        return Radice_dopo_una_base(testo, inizio, fine)
-            ? $"{testo[..inizio].TrimEnd()}{esponente} {testo[fine..]}"
-            : testo.Sostituisco(inizio, fine - 1, esponente);
+        if (!Radice_dopo_una_base(testo, inizio, fine))
+            return testo.Sostituisco(inizio, fine - 1, esponente);
+
+        var fine_della_radice = new Operandi(testo).Fine_dell_atomo_con_segno(fine);
+        return $"{testo[..inizio]}{esponente}({testo[fine..fine_della_radice]}){testo[fine_della_radice..]}";
     }
 
     private static bool Radice_dopo_una_base(string testo, int fine_della_base, int posizione) =>
