@@ -8,6 +8,8 @@ namespace Vornedo.Operazioni_interne.Estetica;
 /// </summary>
 internal static class Regole_degli_operatori
 {
+    private const int Lavoro_per_frammento = 12;
+
     private static readonly Func<Punto, string?>[] Per_come_incognita = [Leggo_il_per_come_incognita];
 
     // A sign after a product or a quotient is not misplaced: 3 ∙ -(x) stays as it is.
@@ -54,9 +56,9 @@ internal static class Regole_degli_operatori
 
     private static string? Prima_riscrittura(Func<Punto, string?>[] regole, string testo, List<Frammento> frammenti)
     {
+        Lavoro.Conto(frammenti.Count * Lavoro_per_frammento);
         for (var i = 0; i < frammenti.Count; i++)
         {
-            Lavoro.Conto(regole.Length);
             var punto = new Punto(testo, Al_posto(i - 1), frammenti[i], Al_posto(i + 1));
             foreach (var regola in regole)
             {
