@@ -5,7 +5,8 @@ public class MarkupTests
     [Theory]
     [InlineData("(x + 1)²   =   0", @"\left( x + 1 \right)^2   =   0")]
     [InlineData("2{[  x]}", @"2 \left\{ \left[ x \right] \right\}")]
-    [InlineData("|x|   =   |2||3|", @"\left| \: x \: \right| \;   =   \; \left| \: 2 \: \right| \:\left| \: 3 \: \right|")]
+    [InlineData("|x|   =   |2||3|",
+        @"\left| \: x \: \right| \;   =   \; \left| \: 2 \: \right| \:\left| \: 3 \: \right|")]
     [InlineData("x¹⁰ + x⁻²", "x^{10} + x^{-2}")]
     [InlineData("1.2❸⓿", @"1.2\overline{30}")]
     [InlineData("5% + 10% 2 + 5%", @"5 \, \% + 10 \, \% \:  2 + 5 \, \%")]

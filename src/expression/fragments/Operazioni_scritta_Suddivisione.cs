@@ -155,6 +155,7 @@ public static class Operazioni_scritta_Suddivisione
         if (frammento.IsEsponente && lista_frammenti is [.., var ultimo]
             && (ultimo.Termine.EndsWith('x') || ultimo.Termine.VornLast().VornIsPotenza()))
         {
+            Lavoro.Conto(ultimo.Termine.Length);
             ultimo.Termine += frammento.Termine;
             ultimo.Fine = frammento.Fine;
         }

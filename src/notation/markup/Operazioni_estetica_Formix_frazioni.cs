@@ -64,7 +64,8 @@ public static class Operazioni_estetica_Formix_frazioni
 
     // (-3)/4 → - \cfrac{3}{4}; but after a factor, 2(-3)/4, the sign would read as a subtraction.
     private static (string Segno, string Numeratore) Separo_il_segno(string numeratore, bool segue_un_fattore) =>
-        numeratore is ['-' or '+' or '±', _, ..] && !segue_un_fattore && !Operazioni.Controllo_valori_multipli(numeratore)
+        numeratore is ['-' or '+' or '±', _, ..] && !segue_un_fattore
+        && !Operazioni.Controllo_valori_multipli(numeratore)
             ? (numeratore[..1], numeratore[1..].TrimStart())
             : ("", numeratore);
 

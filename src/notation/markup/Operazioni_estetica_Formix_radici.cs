@@ -32,9 +32,12 @@ public static class Operazioni_estetica_Formix_radici
         if (!è_un_gruppo)
             (inizio, fine) = Accosto_al_coefficiente(testo, inizio, fine);
 
-        var margine = (è_un_gruppo && Ha_bordi_alti(radicando)) || È_una_frazione(radicando) ? " " : "";
-        var corpo = margine + Operazioni_estetica_Formix.Converto(radicando) + margine;
-        nuovo.Tolgo(inizio, fine).Scrivo_il_comando(indice == "" ? $@"\sqrt{{{corpo}}}" : $@"\sqrt[{indice}]{{{corpo}}}");
+        var corpo = Operazioni_estetica_Formix.Converto(radicando);
+        if ((è_un_gruppo && Ha_bordi_alti(radicando)) || È_una_frazione(radicando))
+            corpo = $" {corpo} ";
+
+        var comando = indice == "" ? @"\sqrt" : $@"\sqrt[{indice}]";
+        nuovo.Tolgo(inizio, fine).Scrivo_il_comando($"{comando}{{{corpo}}}");
     }
 
     // A superscript with a sign is an exponent, as in 2⁻¹√3.
@@ -80,7 +83,8 @@ public static class Operazioni_estetica_Formix_radici
     }
 
     private static bool Segue_un_coefficiente(string testo, int posizione) =>
-        testo.Carattere_prima(posizione) is not '\0' and var c && (Operandi.È_segno(c) || Operandi.È_cifra_o_lettera(c));
+        testo.Carattere_prima(posizione) is not '\0' and var c
+        && (Operandi.È_segno(c) || Operandi.È_cifra_o_lettera(c));
 
     private static bool È_semplice(string radicando) =>
         radicando[0] != '-' && !radicando.VornAny(Vorn_Linq.Parentesi_aperte)

@@ -10,7 +10,7 @@ internal sealed class Riscrittura(string testo)
     /// <summary>How much of the text has been copied or replaced.</summary>
     public int Letto { get; private set; }
 
-    /// <summary>Copies the text up to <paramref name="inizio"/>, and leaves out the rest up to <paramref name="fine"/>.</summary>
+    /// <summary>Copies the text up to a stretch, and leaves the stretch out; its end is exclusive.</summary>
     public Riscrittura Tolgo(int inizio, int fine)
     {
         if (inizio > Letto)
@@ -25,7 +25,7 @@ internal sealed class Riscrittura(string testo)
         return this;
     }
 
-    /// <summary>Writes a blank, unless nothing has been written yet or the last character is one of those given.</summary>
+    /// <summary>Writes a blank, except at the very start and after one of the given characters.</summary>
     public Riscrittura Stacco(string tranne_dopo = " ") =>
         scritto.Length == 0 || tranne_dopo.Contains(scritto[^1]) ? this : Scrivo(" ");
 
