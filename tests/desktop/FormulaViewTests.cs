@@ -112,12 +112,12 @@ public class FormulaViewTests
         window.Show();
         var natural = formula.View.DesiredSize.Width;
 
-        foreach (var (room, scrolls) in new[] { (1.1, false), (0.5, true), (0.8, false) })
+        foreach (var (room, scrolls, scale) in new[] { (1.1, false, 1), (0.5, true, 0.8), (0.7, false, 0.7) })
         {
             formula.Width = natural * room;
             window.UpdateLayout();
             Assert.Equal(scrolls, formula.Scrolls);
-            Assert.Equal(24 * Math.Clamp(room, 0.75, 1), formula.View.FontSize, tolerance: 0.2);
+            Assert.Equal(24 * scale, formula.View.FontSize, tolerance: 0.2);
         }
         window.Close();
     }

@@ -20,7 +20,10 @@ public sealed class FormulaScroller : Decorator
     public static readonly StyledProperty<IBrush?> ForegroundProperty =
         TextElement.ForegroundProperty.AddOwner<FormulaScroller>();
 
-    private const double SmallestScale = 0.75;
+    private const double SmallestScale = 0.68;
+
+    // Larger than the smallest, so that no formula scrolls for the sake of a few pixels.
+    private const double ScrollingScale = 0.8;
 
     static FormulaScroller() => AffectsMeasure<FormulaScroller>(TextProperty, FontSizeProperty);
 
@@ -43,8 +46,9 @@ public sealed class FormulaScroller : Decorator
     {
         var room = availableSize.Deflate(Padding).Width;
         var scale = Math.Min(1, room / Math.Max(1, View.WidthAt(FontSize)));
-        View.FontSize = FontSize * Math.Max(scale, SmallestScale);
-        if (Scrolls != scale < SmallestScale)
+        var tooWide = scale < SmallestScale;
+        View.FontSize = FontSize * (tooWide ? ScrollingScale : scale);
+        if (Scrolls != tooWide)
             SwapHost();
         return base.MeasureOverride(availableSize);
     }

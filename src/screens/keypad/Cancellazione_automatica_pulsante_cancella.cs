@@ -12,20 +12,20 @@ public class Cancellazione_automatica_pulsante_cancella : Tasto
     private bool Sto_premendo_il_tasto;
     private IDisposable? ripetizione;
 
-    public Inserimento_pulsanti inserimento_pulsanti => Schermata.Pulsanti;
+    public Inserimento_pulsanti inserimento_pulsanti => Tastierino.Pulsanti;
 
-    private Inserimento Schermata => (Inserimento)DataContext!;
+    private Inserimento Tastierino => (Inserimento)DataContext!;
 
     private bool Tenuto => Sto_cliccando_il_pulsante || Sto_premendo_il_tasto;
 
     /// <summary>Follows the keyboard's delete keys, wherever on the screen the focus is.</summary>
-    internal void Ascolto(Inserimento schermata)
+    internal void Ascolto()
     {
-        schermata.AddHandler(KeyDownEvent, Tasto_premuto, RoutingStrategies.Tunnel);
-        schermata.AddHandler(KeyUpEvent, (_, e) => Sto_premendo_il_tasto &= !Cancella(e.Key), RoutingStrategies.Tunnel);
+        Tastierino.AddHandler(KeyDownEvent, Tasto_premuto, RoutingStrategies.Tunnel);
+        Tastierino.AddHandler(KeyUpEvent, (_, e) => Sto_premendo_il_tasto &= !Cancella(e.Key), RoutingStrategies.Tunnel);
 
         // The release of a key goes to whichever window has the focus by then.
-        schermata.LostFocus += (_, _) => Sto_premendo_il_tasto = false;
+        Tastierino.LostFocus += (_, _) => Sto_premendo_il_tasto = false;
     }
 
     protected override void OnPointerPressed(PointerPressedEventArgs e)
@@ -68,7 +68,7 @@ public class Cancellazione_automatica_pulsante_cancella : Tasto
         Cancello();
         allowNextKeyboardInput = Host.Clock.Time + initialDelay;
         ripetizione?.Dispose();
-        ripetizione = Schermata.Avvio_routine(Ripeto());
+        ripetizione = Tastierino.Avvio_routine(Ripeto());
     }
 
     private IEnumerable<Pause> Ripeto()

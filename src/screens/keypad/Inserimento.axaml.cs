@@ -61,7 +61,7 @@ public partial class Inserimento : Schermata
             Valore_schermo.FontSize = Dimensione_del_coefficiente;
         }
         Pulsanti.Riprendo(Casella_scelta());
-        Pulsante_cancella.Ascolto(this);
+        Pulsante_cancella.Ascolto();
         new Input_inserimento_tastiera(this).Ascolto();
     }
 
