@@ -89,7 +89,7 @@ public class FormulaViewTests
     [InlineData(@"\cfrac{1}{", "x", "}", 50_000)]
     [InlineData("^", "x", "", 3000)]
     [InlineData("x + ", "x", "", 100_000)]
-    public void What_cannot_be_typeset_is_logged_and_shown_as_plain_text(string before, string core, string after, int times)
+    public void What_cannot_be_typeset_is_shown_as_plain_text(string before, string core, string after, int times)
     {
         var markup = string.Concat([.. Enumerable.Repeat(before, times), core, .. Enumerable.Repeat(after, times)]);
         var view = new FormulaView { Text = $"$$     {markup}     $$" };

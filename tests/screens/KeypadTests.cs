@@ -82,7 +82,7 @@ public sealed class KeypadTests : IDisposable
     [InlineData(PhysicalKey.Digit4, null, "⁴")]
     [InlineData(PhysicalKey.NumPad2, null, "²")]
     [InlineData(PhysicalKey.NumPad7, null, "7")]
-    public void Shift_gives_the_powers_unless_the_layout_needs_it_for_the_digit(PhysicalKey key, string? typed, string shown)
+    public void Shift_gives_the_powers_unless_it_types_the_digit(PhysicalKey key, string? typed, string shown)
     {
         Open("");
         app.Window.KeyPressQwerty(key, RawInputModifiers.Shift);

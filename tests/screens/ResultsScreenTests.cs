@@ -24,7 +24,7 @@ public sealed class ResultsScreenTests : IDisposable
     [InlineData("x = 2", "x = 2", false, "x = 2")]
     [InlineData(@"x = \sqrt{2}", "", false, @"x = \sqrt{2}")]
     [InlineData("", "x = 0.5", true, "x = 0.5")]
-    public void There_are_no_tabs_when_there_is_one_form_to_show(string exact, string @decimal, bool allDecimal, string shown)
+    public void One_form_of_the_roots_needs_no_tabs(string exact, string @decimal, bool allDecimal, string shown)
     {
         Equazione_generale.decimale_totale = allDecimal;
         Open((exact, @decimal));

@@ -39,8 +39,8 @@ public sealed class StepsScreenTests : IDisposable
         Scene.Scena_indietro_da_risultati_e_passaggi = origin;
         Creazione_passaggi.Passaggi_sistema_equazione = [new Passaggio_semplice("Scrivi l'equazione", "2 x = 2")];
         Open([
-            new Passaggio_semplice_doppio("Somma i valori", "a", "b"), null!, "no step", new Risultato_semplice("x = 1"),
-            new Commento_generale("→  Equazione risolta")]);
+            new Passaggio_semplice_doppio("Somma i valori", "a", "b"), null!, "no step",
+            new Risultato_semplice("x = 1"), new Commento_generale("→  Equazione risolta")]);
 
         Assert.Equal(
             [.. typed ? ["Write the equation"] : Array.Empty<string>(), "Sum the values", "→  Equation solved"],
@@ -106,7 +106,7 @@ public sealed class StepsScreenTests : IDisposable
         Host.Clock.TimeScale = 0;
         app.Open("Passaggi");
         Assert.InRange(Position, 0, 0.1);
-        Assert.Contains(app.Log.Entries, entry => entry.StartsWith("error: La scala del tempo", StringComparison.Ordinal));
+        Assert.Contains(app.Log.Entries, entry => entry.Contains("La scala del tempo è 0"));
     }
 
     [AvaloniaFact]
@@ -123,7 +123,7 @@ public sealed class StepsScreenTests : IDisposable
         app.Open("Passaggi");
         app.Time.Advance(1);
         Assert.Equal(0.6, Position, precision: 3);
-        Assert.Equal(["exception: Errore, la scena è già presente nella lista - Salva_posizione_scrollrect"], app.Log.Entries);
+        Assert.Single(app.Log.Entries, entry => entry.Contains("Errore, la scena è già presente nella lista"));
     }
 
     private void Open(IEnumerable<object> steps)

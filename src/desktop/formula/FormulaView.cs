@@ -78,7 +78,7 @@ public sealed class FormulaView : Control
         base.OnPropertyChanged(change);
         if (change.Property == TextProperty)
             Typeset();
-        if (change.Property == TextProperty || change.Property == FontSizeProperty || change.Property == ForegroundProperty)
+        if (change.Property.Name is nameof(Text) or nameof(FontSize) or nameof(Foreground))
             plain = null;
     }
 
@@ -108,17 +108,20 @@ public sealed class FormulaView : Control
         using (context.PushTransform(Matrix.CreateScale(Scale, Scale)))
             formula.Ink.Paint(context, Foreground);
         foreach (var (from, to) in formula.Rules)
-            context.DrawRectangle(Foreground, null, new Rect(OnPixel(from * Scale), OnPixel(to * Scale) + new Vector(1, 1)));
+            PaintRule(context, OnPixel(from * Scale), OnPixel(to * Scale));
         if (formula.IsStruckOut)
             PaintStroke(context, new Rect(size).Deflate(FontSize / 10));
     }
 
-    private void PaintStroke(DrawingContext context, Rect across) =>
-        context.DrawLine(new Pen(StrikeBrush, FontSize / 12, lineCap: PenLineCap.Round), across.BottomLeft, across.TopRight);
+    private void PaintRule(DrawingContext context, Point from, Point to) =>
+        context.DrawRectangle(Foreground, null, new Rect(from, to + new Vector(1, 1)));
+
+    private void PaintStroke(DrawingContext context, Rect box) =>
+        context.DrawLine(new Pen(StrikeBrush, FontSize / 12, lineCap: PenLineCap.Round), box.BottomLeft, box.TopRight);
 
     private static Point OnPixel(Point point) => new(Math.Round(point.X), Math.Round(point.Y));
 
-    /// <summary>Leaves out the middle of a text that is too long: the end of an equation says as much as its start.</summary>
+    /// <summary>Leaves out the middle of a long text: the end of an equation says as much as its start.</summary>
     private static string Abridge(string text, int length) =>
         text.Length <= length ? text : $"{text[..(length / 2)]} … {text[^(length / 2)..]}";
 

@@ -54,7 +54,7 @@ internal sealed class Ink : IGraphicsContext<Fonts, Glyph>
         }
     }
 
-    /// <summary>The bar of a fraction, of a root or over repeating digits: the typesetter's lines are all level.</summary>
+    /// <summary>The bar of a fraction, a root or repeating digits: the typesetter's lines are all level.</summary>
     public void DrawLine(float x1, float y1, float x2, float y2, float strokeWidth, Color? color) =>
         FillRect(new RectangleF(x1, y1 - strokeWidth / 2, x2 - x1, strokeWidth), default);
 

@@ -38,7 +38,7 @@ internal static partial class Markup
         return body;
     }
 
-    /// <summary>How deep groups and brackets nest. A command that takes the next one as its argument nests too.</summary>
+    /// <summary>How deep groups and brackets nest. So does a chain of commands without braces: ^^^x.</summary>
     public static int Depth(string body)
     {
         int deepest = 0, open = 0, chained = 0;

@@ -36,9 +36,7 @@ internal sealed partial class MathTable
     /// <summary>The table that the markup consists of, or null when it is something else.</summary>
     public static MathTable? Read(string body) =>
         Tabular().Match(body) is { Success: true, Groups: var parts }
-            ? new MathTable(
-                parts["pattern"].Value,
-                parts["rows"].Value.Split(@"\\", StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            ? new MathTable(parts["pattern"].Value, SplitRows(parts["rows"].Value))
             : null;
 
     public void Draw(Ink ink)
@@ -46,6 +44,9 @@ internal sealed partial class MathTable
         foreach (var (cell, baseline) in cells)
             cell.Draw(ink, baseline);
     }
+
+    private static string[] SplitRows(string text) =>
+        text.Split(@"\\", StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     private static MathLine[] ReadRow(string text) =>
         [.. text.Replace(RowRule, "").Split('&').Select(cell => new MathLine(cell))];

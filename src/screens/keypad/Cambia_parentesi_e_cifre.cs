@@ -1,15 +1,17 @@
 using Avalonia.Controls;
 
-/// <summary>The two switches beside the bracket keys. They always offer the two kinds that the keys do not type.</summary>
+/// <summary>The two switches beside the bracket keys. They offer the two kinds that the keys do not type.</summary>
 public class Cambia_parentesi_e_cifre(Inserimento schermata)
 {
     private static readonly string[] Tipi = ["(   )", "[   ]", "{   }"];
 
     public Inserimento_pulsanti inserimento_pulsanti => schermata.Pulsanti;
 
-    public TextBlock Parentesi_livello_inferiore => schermata.GetControl<TextBlock>(nameof(Parentesi_livello_inferiore));
+    public TextBlock Parentesi_livello_inferiore =>
+        schermata.GetControl<TextBlock>(nameof(Parentesi_livello_inferiore));
 
-    public TextBlock Parentesi_livello_superiore => schermata.GetControl<TextBlock>(nameof(Parentesi_livello_superiore));
+    public TextBlock Parentesi_livello_superiore =>
+        schermata.GetControl<TextBlock>(nameof(Parentesi_livello_superiore));
 
     public void Cambia_la_parentesi_a_livello_inferiore() => Scelgo(Parentesi_livello_inferiore.Text!);
 

@@ -22,7 +22,7 @@ public class Cancellazione_automatica_pulsante_cancella : Tasto
     internal void Ascolto()
     {
         Tastierino.AddHandler(KeyDownEvent, Tasto_premuto, RoutingStrategies.Tunnel);
-        Tastierino.AddHandler(KeyUpEvent, (_, e) => Sto_premendo_il_tasto &= !Cancella(e.Key), RoutingStrategies.Tunnel);
+        Tastierino.AddHandler(KeyUpEvent, Tasto_rilasciato, RoutingStrategies.Tunnel);
 
         // The release of a key goes to whichever window has the focus by then.
         Tastierino.LostFocus += (_, _) => Sto_premendo_il_tasto = false;
@@ -62,6 +62,8 @@ public class Cancellazione_automatica_pulsante_cancella : Tasto
         Sto_premendo_il_tasto = true;
         Comincio_a_cancellare();
     }
+
+    private void Tasto_rilasciato(object? mittente, KeyEventArgs e) => Sto_premendo_il_tasto &= !Cancella(e.Key);
 
     private void Comincio_a_cancellare()
     {

@@ -14,7 +14,7 @@ public class Input_inserimento_tastiera(Inserimento schermata)
     {
         schermata.AddHandler(InputElement.KeyDownEvent, Tasto_premuto, RoutingStrategies.Tunnel);
         schermata.AddHandler(InputElement.TextInputEvent, Testo_digitato, RoutingStrategies.Tunnel);
-        schermata.AddHandler(InputElement.KeyUpEvent, (_, _) => Scrivo_la_potenza_in_attesa(), RoutingStrategies.Tunnel);
+        schermata.AddHandler(InputElement.KeyUpEvent, Tasto_rilasciato, RoutingStrategies.Tunnel);
     }
 
     /// <summary>The name that the layout gives to the key of a character.</summary>
@@ -66,6 +66,8 @@ public class Input_inserimento_tastiera(Inserimento schermata)
         else if (maiuscolo)
             potenza_in_attesa = Potenza_di(e.PhysicalKey);
     }
+
+    private void Tasto_rilasciato(object? mittente, KeyEventArgs e) => Scrivo_la_potenza_in_attesa();
 
     private void Testo_digitato(object? mittente, TextInputEventArgs e)
     {

@@ -65,7 +65,7 @@ public partial class Inserimento : Schermata
         new Input_inserimento_tastiera(this).Ascolto();
     }
 
-    /// <summary>The slot that <see cref="Tipo_valore"/> names; for any other label, an empty one that nobody reads.</summary>
+    /// <summary>The slot that <see cref="Tipo_valore"/> names; if it names none, a spare empty one.</summary>
     private static ref string Casella_scelta()
     {
         // The known term's label comes as the coefficient screen shows it.

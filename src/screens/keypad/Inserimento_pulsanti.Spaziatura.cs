@@ -18,7 +18,7 @@ public partial class Inserimento_pulsanti
             // "3²" → "3 ²√": the superscript becomes the index of the root.
             '√' when Se_potenza(ultimo) && testo is [.., (>= '0' and <= '9') or '√', _] => $"{testo[..^1]} {ultimo}√",
 
-            _ when c == 'x' || Se_parentesi_aperta(c) => $"{testo}{(ultimo is '/' or '√' ? "" : Stacco_dopo(ultimo))}{c}",
+            _ when c == 'x' || Se_parentesi_aperta(c) => testo + (ultimo is '/' or '√' ? "" : Stacco_dopo(ultimo)) + c,
             '∙' or ':' => $"{testo} {c} ",
             '+' or '-' => $"{testo}{Stacco_dopo(ultimo)}{c} ",
             _ => scritto + c,
@@ -28,7 +28,7 @@ public partial class Inserimento_pulsanti
     private static string Stacco_dopo(char ultimo) =>
         ultimo == ' ' || Se_parentesi_aperta(ultimo) ? "" : Se_uguale_o_verso(ultimo) ? "  " : " ";
 
-    /// <summary>The symbol that a character, or its look-alike, stands for; a blank when it is not one symbol.</summary>
+    /// <summary>The symbol that a character stands for, look-alikes too; a blank if it is not one symbol.</summary>
     private static char Simbolo(char c) =>
         c != ' ' && Operazioni_estetica.Correggo_input_utente_solo_un_termine($"{c}") is [var simbolo] ? simbolo : ' ';
 }

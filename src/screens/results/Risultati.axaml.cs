@@ -20,7 +20,7 @@ public class Risultati : Schermata_a_righe
     public Button Immagine_risultati_decimali => Elemento<Button>();
 
     private static bool Le_due_forme_differiscono =>
-        Colonna(Esatti).Zip(Colonna(Decimali), (esatto, decimale) => decimale != "" && decimale != esatto).Contains(true);
+        Colonna(Esatti).Zip(Colonna(Decimali)).Any(riga => riga.Second != "" && riga.Second != riga.First);
 
     private Controls Lista_risultati => Pannello.Children;
 
@@ -69,5 +69,6 @@ public class Risultati : Schermata_a_righe
     private void Renderizzo_risultato_semplice(Risultato_semplice risultato_semplice) =>
         Lista_risultati.Add(new Dati_risultato_semplice(risultato_semplice));
 
-    private void Renderizzo_barra(string tipo_risultato) => Lista_risultati.Add(new Dati_Barra_risultati(tipo_risultato));
+    private void Renderizzo_barra(string tipo_risultato) =>
+        Lista_risultati.Add(new Dati_Barra_risultati(tipo_risultato));
 }

@@ -3,7 +3,7 @@ using Avalonia.Interactivity;
 using Avalonia.VisualTree;
 using Vornedo.Desktop;
 
-/// <summary>Wraps a screen's list, and brings the student back to the saved place when that screen next starts.</summary>
+/// <summary>Wraps a screen's list, and brings the student back to the saved place at its next start.</summary>
 public class Salvo_posizione_scrollrect : Decorator
 {
     private const double Durata = 0.5;
@@ -42,7 +42,7 @@ public class Salvo_posizione_scrollrect : Decorator
     }
 
     private IEnumerable<Pause> Sposto_la_scrollrect(float valore_scrollrect_salvata) =>
-        Scorrimento.Animo(posizione => scrollrect!.Posizione_verticale = posizione, 1, valore_scrollrect_salvata, Durata);
+        Scorrimento.Animo(valore => scrollrect!.Posizione_verticale = valore, 1, valore_scrollrect_salvata, Durata);
 
     /// <param name="valore_scrollrect">1 at the top of the list, 0 at its bottom.</param>
     public sealed record Valori_ScrollRect(string nome_scena, float valore_scrollrect);

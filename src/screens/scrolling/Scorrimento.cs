@@ -1,6 +1,6 @@
 using Avalonia.Controls;
 
-/// <summary>The position of a scroll view as a fraction of its travel, and the glide from one position to another.</summary>
+/// <summary>The position of a scroll view as a fraction of its travel, and the glide between two positions.</summary>
 internal static class Scorrimento
 {
     extension(ScrollViewer vista)

@@ -1,7 +1,7 @@
 using Avalonia.Controls;
 using Vornedo.Traduttore;
 
-/// <summary>The row of a comment without a formula. One that starts with "→" closes a solution, and stands out.</summary>
+/// <summary>The row of a lone comment. One that starts with "→" closes a solution, and stands out.</summary>
 public class Dati_commento_generale : Border
 {
     public Dati_commento_generale(Commento_generale commento)
