@@ -10,21 +10,21 @@ public sealed class NetworkLayerTests : IDisposable
 
     private static readonly TimeSpan Long = TimeSpan.FromMinutes(1), Short = TimeSpan.FromMilliseconds(50);
 
-    private readonly LoopbackServer _server = new();
-    private readonly RecordingLog _log = RecordingLog.Install();
+    private readonly LoopbackServer server = new();
+    private readonly RecordingLog log = RecordingLog.Install();
 
-    public void Dispose() => _server.Dispose();
+    public void Dispose() => server.Dispose();
 
     [Fact]
     public async Task An_ad_request_adds_unit_size_and_extras_to_the_query_of_the_address()
     {
-        _server.Answer = Http(200, Ad);
-        var ads = new AdServer(new Uri(_server.Address, "/ads?key=7"), Long);
+        server.Answer = Http(200, Ad);
+        var ads = new AdServer(new Uri(server.Address, "/ads?key=7"), Long);
 
         var ad = await ads.Fetch("a&b", "420x64", new(("npa", "1")));
 
         Assert.Equal(new("Pencils", "Sharp ones", "https://example.org/"), ad);
-        Assert.Equal(["GET /ads?key=7&unit=a%26b&size=420x64&npa=1"], _server.Requests);
+        Assert.Equal(["GET /ads?key=7&unit=a%26b&size=420x64&npa=1"], server.Requests);
     }
 
     [Theory]
@@ -38,9 +38,9 @@ public sealed class NetworkLayerTests : IDisposable
     [InlineData(200, """{"title": " ", "text": "", "link": ""}""", 0)]
     public async Task A_refused_oversized_or_malformed_answer_is_no_ad(int status, string body, int padding)
     {
-        _server.Answer = Http(status, body + new string(' ', padding));
+        server.Answer = Http(status, body + new string(' ', padding));
 
-        Assert.Null(await new AdServer(_server.Address, Long).Fetch("unit", "1x1", new()));
+        Assert.Null(await new AdServer(server.Address, Long).Fetch("unit", "1x1", new()));
     }
 
     [Theory]
@@ -57,11 +57,11 @@ public sealed class NetworkLayerTests : IDisposable
     [InlineData(500, false)]
     public async Task A_report_is_posted_once_and_counts_as_sent_only_on_a_success_status(int status, bool sent)
     {
-        _server.Answer = Http(status);
+        server.Answer = Http(status);
 
-        Assert.Equal(sent, await new WebReports(_server.Address, Long).Send(new("x² = \"2\"", "Perché?")));
+        Assert.Equal(sent, await new WebReports(server.Address, Long).Send(new("x² = \"2\"", "Perché?")));
 
-        var request = Assert.Single(_server.Requests).Split(' ', 3);
+        var request = Assert.Single(server.Requests).Split(' ', 3);
         Assert.Equal("POST", request[0]);
         Assert.Equal(
             new() { ["equation"] = "x² = \"2\"", ["description"] = "Perché?" },
@@ -71,12 +71,12 @@ public sealed class NetworkLayerTests : IDisposable
     [Fact]
     public async Task Any_answer_to_the_probe_shows_a_connection()
     {
-        var network = new DeviceNetwork(_server.Address);
+        var network = new DeviceNetwork(server.Address);
         Assert.Equal(ProbeResult.Success, await network.ProbeSite());
 
         foreach (var answer in new[] { Http(404), "Sign in to this network\r\n\r\n" })
         {
-            _server.Answer = answer;
+            server.Answer = answer;
             Assert.Equal(ProbeResult.ProtocolError, await network.ProbeSite());
         }
     }
@@ -84,18 +84,18 @@ public sealed class NetworkLayerTests : IDisposable
     [Fact]
     public async Task A_server_that_keeps_silent_is_given_up()
     {
-        _server.Gate = new TaskCompletionSource().Task;
+        server.Gate = new TaskCompletionSource().Task;
 
-        Assert.Null(await new AdServer(_server.Address, Short).Fetch("unit", "1x1", new()));
-        Assert.False(await new WebReports(_server.Address, Short).Send(new("x", "")));
+        Assert.Null(await new AdServer(server.Address, Short).Fetch("unit", "1x1", new()));
+        Assert.False(await new WebReports(server.Address, Short).Send(new("x", "")));
     }
 
     [Fact]
     public async Task An_unset_or_unreachable_address_is_a_plain_failure()
     {
-        _server.Dispose();
+        server.Dispose();
 
-        foreach (var address in new[] { null, _server.Address })
+        foreach (var address in new[] { null, server.Address })
         {
             Assert.Null(await new AdServer(address, Long).Fetch("unit", "1x1", new()));
             Assert.False(await new WebReports(address, Long).Send(new("x", "")));
@@ -114,6 +114,6 @@ public sealed class NetworkLayerTests : IDisposable
         var deployment = Deployment.From(name => name == "VORNEDO_SITE" ? variable : null);
 
         Assert.Equal(new() { Site = site is null ? null : new Uri(site) }, deployment);
-        Assert.Equal(complaints, _log.Entries.Count);
+        Assert.Equal(complaints, log.Entries.Count);
     }
 }

@@ -9,13 +9,13 @@ namespace Vornedo.Tests;
 /// <summary>An HTTP server on a free port of this machine, which keeps what it is asked and answers as it is told.</summary>
 public sealed class LoopbackServer : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource _stop = new();
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource stop = new();
 
     public LoopbackServer()
     {
-        _listener.Start();
-        Address = new Uri($"http://{_listener.LocalEndpoint}/");
+        listener.Start();
+        Address = new Uri($"http://{listener.LocalEndpoint}/");
         _ = Task.Run(Accept);
     }
 
@@ -35,14 +35,14 @@ public sealed class LoopbackServer : IDisposable
 
     public void Dispose()
     {
-        _stop.Cancel();
-        _listener.Dispose();
+        stop.Cancel();
+        listener.Dispose();
     }
 
     private async Task Accept()
     {
         while (true)
-            _ = Serve(await _listener.AcceptTcpClientAsync(_stop.Token));
+            _ = Serve(await listener.AcceptTcpClientAsync(stop.Token));
     }
 
     private async Task Serve(TcpClient client)
@@ -51,8 +51,8 @@ public sealed class LoopbackServer : IDisposable
         var stream = connection.GetStream();
         // Latin-1 reads one character for each byte, which is what Content-Length counts.
         Requests.Enqueue(await Read(new StreamReader(stream, Encoding.Latin1)));
-        await Gate.WaitAsync(_stop.Token);
-        await stream.WriteAsync(Encoding.UTF8.GetBytes(Answer), _stop.Token);
+        await Gate.WaitAsync(stop.Token);
+        await stream.WriteAsync(Encoding.UTF8.GetBytes(Answer), stop.Token);
     }
 
     private static async Task<string> Read(StreamReader reader)
