@@ -29,10 +29,12 @@ public static class ScreenTable
         ["Passaggi"] = () => new Creazione_passaggi(),
 
         // Exercises, consent, connectivity and reports
+        ["Esercizi"] = () => new Sezione_esercizi(),
         ["Consenso_UE"] = () => new Consenso_UE(),
         ["Consenso_UE_2"] = () => new Consenso_UE_2(),
         ["Consenso_ATT"] = () => new Consenso_ATT(),
         ["Non_connesso_internet"] = () => new Verifica_connessione_internet(),
+        ["Report"] = () => new Segnalazione_equazione(),
 
         // Theory, manual and legend
         ["Teoria"] = () => new Lettura(Menu_teoria.Pagina),

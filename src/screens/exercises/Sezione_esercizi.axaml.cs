@@ -1,0 +1,104 @@
+using Avalonia.Controls;
+using Avalonia.Markup.Xaml;
+using Vornedo.Desktop;
+using Vornedo.Esercizi;
+
+/// <summary>Leafs through the exercise bank, a level at a time, and solves an exercise as if it had been typed.</summary>
+public class Sezione_esercizi : Schermata
+{
+    private const string Chiave_grado = "Grado", Chiave_difficoltà = "Difficoltà";
+
+    /// <summary>By degree and difficulty, in the order of the dropdowns.</summary>
+    private static readonly (Livello Livello, Func<string> Carico)[,] Livelli =
+    {
+        {
+            (Esercizi_grado_1.Facile, Esercizi_grado_1.Assegna_esercizio_grado_1_facile),
+            (Esercizi_grado_1.Intermedio, Esercizi_grado_1.Assegna_esercizio_grado_1_intermedio),
+            (Esercizi_grado_1.Difficile, Esercizi_grado_1.Assegna_esercizio_grado_1_difficile),
+        },
+        {
+            (Esercizi_grado_2.Facile, Esercizi_grado_2.Assegna_esercizio_grado_2_facile),
+            (Esercizi_grado_2.Intermedio, Esercizi_grado_2.Assegna_esercizio_grado_2_intermedio),
+            (Esercizi_grado_2.Difficile, Esercizi_grado_2.Assegna_esercizio_grado_2_difficile),
+        },
+    };
+
+    public Sezione_esercizi()
+    {
+        AvaloniaXamlLoader.Load(this);
+        Risolutore = new(new TextField(Equazione), new Pannello_errore(this));
+    }
+
+    public Dropdown dropdown_grado => Elemento<Dropdown>();
+
+    public Dropdown dropdown_difficoltà => Elemento<Dropdown>();
+
+    public TextBox Equazione => Elemento<TextBox>();
+
+    public FormulaScroller Equazione_output => Elemento<FormulaScroller>();
+
+    public TextBlock Numero_equazione => Elemento<TextBlock>();
+
+    private Risolutore_intelligente_equazioni Risolutore { get; }
+
+    private (Livello Livello, Func<string> Carico) Scelto =>
+        Livelli[dropdown_grado.SelectedIndex, dropdown_difficoltà.SelectedIndex];
+
+    public void Assegna_esercizio()
+    {
+        var (livello, carico) = Scelto;
+        Equazione.Text = carico();
+        Numero_equazione.Text = $"{Host.Settings.GetInt(livello.Chiave) + 1} / {livello.Ultimo_indice + 1}";
+        Compongo(Equazione.Text);
+    }
+
+    public void Assegna_grado()
+    {
+        Host.Settings.Set(Chiave_grado, dropdown_grado.Choice);
+        Assegna_esercizio();
+    }
+
+    public void Assegna_difficoltà()
+    {
+        Host.Settings.Set(Chiave_difficoltà, dropdown_difficoltà.Choice);
+        Assegna_esercizio();
+    }
+
+    public void Esercizio_successivo() => Mi_sposto_di(1);
+
+    public void Esercizio_precedente() => Mi_sposto_di(-1);
+
+    public void Risolvi() => Risolutore.Risolvi();
+
+    protected override void Avvio()
+    {
+        dropdown_grado.Choice = Host.Settings.GetString(Chiave_grado);
+        dropdown_difficoltà.Choice =
+            Host.Settings.GetString(Chiave_difficoltà) is ("Facile" or "Difficile") and var scelta ? scelta : "Intermedio";
+        Assegna_esercizio();
+
+        dropdown_grado.SelectionChanged += (_, _) => Assegna_grado();
+        dropdown_difficoltà.SelectionChanged += (_, _) => Assegna_difficoltà();
+
+        // It is the field that gets solved, so the formula follows when the student edits it.
+        Equazione.TextChanged += (_, _) => Compongo(Equazione.Text ?? "");
+    }
+
+    private void Mi_sposto_di(int passo)
+    {
+        var chiave = Scelto.Livello.Chiave;
+        Host.Settings.Set(chiave, Host.Settings.GetInt(chiave) + passo);
+        if (dropdown_grado.Choice == "Grado 1")
+            Esercizi_grado_1.Controllo_numero_esercizio();
+        else
+            Esercizi_grado_2.Controllo_numero_esercizio();
+        Assegna_esercizio();
+    }
+
+    /// <summary>A text that cannot be typeset, as a half-edited one may be, leaves the formula as it was.</summary>
+    private void Compongo(string testo) => Equazione_generale.Provo(() =>
+    {
+        using var lavoro = Lavoro.Inizio();
+        Equazione_output.Text = Operazioni_estetica.Sistema_per_Formix(Operazioni_estetica.Correggo_input_utente(testo));
+    });
+}
