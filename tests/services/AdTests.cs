@@ -93,16 +93,18 @@ public sealed class AdTests : IDisposable
     public void An_interstitial_stops_time_until_closed_and_the_next_waits_seven_minutes()
     {
         using var app = LaunchAndLoad();
-        app.Open("Impostazioni");
+        app.Open("Esercizi");
+        app.Click("CALCOLA");
 
-        Annunci_mostro_interstitial_inspector.Mostra_Interstitial();
+        app.Click("Passaggi");
         app.Time.Advance(1000);
         Assert.Equal(0, Host.Clock.TimeScale);
         app.Click("example.org");
         app.Press(PhysicalKey.Escape);
 
         Assert.Equal(["https://example.org/buy"], app.OpenedLinks);
-        Assert.Equal(("Impostazioni", null, 1), (app.Active, app.Window.Overlay, Host.Clock.TimeScale));
+        Assert.Equal(("Passaggi", null, 1), (app.Active, app.Window.Overlay, Host.Clock.TimeScale));
+        Assert.Contains("Scrivi l'equazione", app.Texts);
 
         app.Time.Advance(419.9);
         app.Open("Impostazioni");

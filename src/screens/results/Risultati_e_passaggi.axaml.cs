@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.Interactivity;
 using Avalonia.Markup.Xaml;
 using Vornedo.Desktop;
 using Vornedo.Risolutori;
@@ -17,4 +18,7 @@ public class Risultati_e_passaggi : Schermata
         GameObject_passaggi.IsVisible = Creazione_passaggi.Passaggi_corretti;
         Equazione.Text = Risolutore_classico_equazioni.Equazione_Formix;
     }
+
+    private void Pausa_pubblicitaria(object? pulsante, RoutedEventArgs e) =>
+        Annunci_mostro_interstitial_inspector.Mostra_Interstitial();
 }

@@ -60,11 +60,13 @@ public class Verifica_connessione_internet : Schermata
     private IEnumerable<Pause> Interrogo_il_sito()
     {
         Mostro_solo(Pulsante_verifico_per_coroutine);
+
+        // Laid out, the label is translated; and kept at the width of all its dots, its word stands still.
+        UpdateLayout();
+        Testo_Verifico.MinWidth = Testo_Verifico.Bounds.Width;
+
         var richiesta = Host.Network.ProbeSite();
         yield return Pause.Frame;
-
-        // The label keeps the width of all its dots, so that the word stands still while they move.
-        Testo_Verifico.MinWidth = Testo_Verifico.Bounds.Width;
         var Comincio = Puntini == 0;
         while (!richiesta.IsCompleted)
         {

@@ -1,0 +1,148 @@
+using System.Text.RegularExpressions;
+using Avalonia.Automation;
+using Avalonia.Controls;
+using Avalonia.Headless.XUnit;
+using Avalonia.Input;
+using Avalonia.LogicalTree;
+using Vornedo.Desktop;
+using Vornedo.Traduttore;
+using Vornedo.Traduttore.Lingue;
+
+namespace Vornedo.Tests.Screens;
+
+public sealed partial class EveryScreenTests
+{
+    /// <summary>The words that read the same in every language.</summary>
+    private static readonly string[] Names = ["Vornedo", "Italiano", "English", "Español", "Français", "num", "den"];
+
+    /// <summary>The screens that only start-up, or a failed solve, opens.</summary>
+    private static readonly string[] WithoutAButton =
+        ["Consenso_ATT", "Equazione_non_supportata", "Non_connesso_internet"];
+
+    [AvaloniaTheory]
+    [InlineData("Italiano")]
+    [InlineData("English")]
+    [InlineData("Español")]
+    [InlineData("Français")]
+    public void Every_screen_opens_at_the_smallest_size_translated_typeset_and_then_still(string language)
+    {
+        using var app = AfterASolve(language);
+        HashSet<string> vocabulary =
+            [.. Names, .. Tabella_traduzioni.Voci.SelectMany(row => Words(Traduttore_script.Traduzione(row.Italiano)))];
+        List<string> faults = [];
+
+        foreach (var screen in ScreenTable.Screens.Keys)
+        {
+            app.Open(screen);
+            app.Time.Advance(1);
+
+            // Word by word, because screens split some texts and join others.
+            faults.AddRange(
+                from label in Labels(app)
+                where !vocabulary.IsSupersetOf(Words(label))
+                select $"{screen}: \"{label}\" is not translated");
+            faults.AddRange(
+                from formula in app.All<FormulaView>()
+                where formula.IsFallback
+                select $"{screen}: {formula.Text} is not typeset");
+            if (!app.Time.IsIdle)
+                faults.Add($"{screen}: keeps the clock ticking");
+        }
+
+        Assert.Equal(33, ScreenTable.Screens.Count);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.DoesNotContain(app.Log.Entries, entry => !entry.StartsWith("info", StringComparison.Ordinal));
+    }
+
+    [AvaloniaFact]
+    public void Clicks_lead_from_the_main_menu_to_every_screen_and_Escape_retraces_them()
+    {
+        using var app = AfterASolve("Italiano");
+        HashSet<string> reached = new([ScreenTable.MainMenu], ScreenTable.Screens.Comparer);
+        Queue<int[]> roads = new([[]]);
+
+        while (roads.TryDequeue(out var road))
+        {
+            Follow(app, road);
+            foreach (var longer in Buttons(app).Select(int[] (_, index) => [.. road, index]).ToList())
+            {
+                var passed = Follow(app, longer);
+                if (!reached.Add(app.Active))
+                    continue;
+                roads.Enqueue(longer);
+                foreach (var screen in passed)
+                {
+                    app.Press(PhysicalKey.Escape);
+                    Assert.Equal(screen, app.Active);
+                }
+            }
+        }
+
+        Assert.Equal(WithoutAButton, ScreenTable.Screens.Keys.Except(reached).Order());
+    }
+
+    [AvaloniaTheory]
+    [InlineData("Consenso_ATT", ScreenTable.MainMenu)]
+    [InlineData("Non_connesso_internet", ScreenTable.MainMenu)]
+    [InlineData("Equazione_non_supportata", "Risolutore_intelligente")]
+    public void A_screen_that_no_button_opens_leads_back_too(string screen, string back)
+    {
+        using var app = AfterASolve("Italiano");
+        app.Open(screen);
+
+        app.Press(PhysicalKey.Escape);
+
+        Assert.Equal(back, app.Active, ignoreCase: true);
+    }
+
+    /// <summary>A solve with conditions of existence and complex roots gives its screens the most to show.</summary>
+    private static AppRig AfterASolve(string language)
+    {
+        var app = new AppRig(language, 340, 560);
+        (Inserimento.Equazione_str, Inserimento.Tipo_valore) = ("(x³ - 8) / (x + 1) = 0", "Equazione");
+        app.Open("Risolutore_intelligente");
+        app.Press(PhysicalKey.Enter);
+        Assert.Equal("Risultati_e_passaggi", app.Active);
+        return app;
+    }
+
+    /// <summary>Clicks a button of each screen, from the main menu on. Returns the screens it left, last first.</summary>
+    private static Stack<string> Follow(AppRig app, int[] road)
+    {
+        Stack<string> passed = [];
+        app.Settings.Set("consenso_ue", "Negato");
+        app.Open(ScreenTable.MainMenu);
+        foreach (var index in road)
+        {
+            passed.Push(app.Active);
+            app.Click(Buttons(app).ElementAt(index));
+        }
+        return passed;
+    }
+
+    private static IEnumerable<Button> Buttons(AppRig app) =>
+        app.All<Button>().Where(button =>
+            button is not (RadioButton or RepeatButton) && !button.Classes.Any(name => name is "back" or "key"));
+
+    /// <summary>All that the screen shows or speaks, and what it holds hidden for later.</summary>
+    private static IEnumerable<string> Labels(AppRig app) =>
+        app.Window.GetLogicalDescendants()
+            .OfType<Control>()
+            .SelectMany(control => (object?[])
+            [
+                control is Traduttore_tmp { IsInitialized: false, Text: { } notYetShown }
+                    ? Traduttore_script.Traduzione(notYetShown)
+                    : (control as TextBlock)?.Text,
+                (control as TextBox)?.PlaceholderText,
+                AutomationProperties.GetName(control),
+                .. (control as ComboBox)?.Items.ToList() ?? [],
+            ])
+            .Concat(app.Texts)
+            .OfType<string>()
+            .Distinct();
+
+    private static IEnumerable<string> Words(string text) => Word().Matches(text).Select(word => word.Value);
+
+    [GeneratedRegex(@"\p{L}{3,}")]
+    private static partial Regex Word();
+}
