@@ -5,9 +5,9 @@ using Vornedo.Desktop;
 using Vornedo.Pagine;
 
 /// <summary>The screen of every page there is to read: the theory and its menu, the manual and the legend.</summary>
-internal sealed class Lettura : Schermata
+internal sealed class Pagina_di_lettura : Schermata
 {
-    public Lettura(Pagina pagina)
+    public Pagina_di_lettura(Pagina pagina)
     {
         Pagina = pagina;
         AvaloniaXamlLoader.Load(this);
