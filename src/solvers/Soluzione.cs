@@ -36,7 +36,8 @@ public sealed record Soluzione(string Esatta, string Decimale)
         && Coincidono(Parte_reale.Numero, altra.Parte_reale.Numero)
         && Coincidono(Parte_immaginaria, altra.Parte_immaginaria);
 
-    internal static Soluzione Simbolo(string simbolo) => new(Equazione_generale.decimale_totale ? "" : simbolo, simbolo);
+    internal static Soluzione Simbolo(string simbolo) =>
+        new(Equazione_generale.decimale_totale ? "" : simbolo, simbolo);
 
     internal static Soluzione Di(Valore_doppio valore) =>
         new(Equazione_generale.decimale_totale ? "" : valore.Testo, valore.Numero.In_testo())
@@ -59,7 +60,9 @@ public sealed record Soluzione(string Esatta, string Decimale)
     internal static Soluzione Dalle_parti(Valore_doppio reale, Valore_doppio immaginaria) =>
         In_decimali(reale.Numero, immaginaria.Numero) with
         {
-            Esatta = Equazione_generale.decimale_totale ? "" : Operazioni_complesse.Scrivo(reale.Testo, immaginaria.Testo),
+            Esatta = Equazione_generale.decimale_totale
+                ? ""
+                : Operazioni_complesse.Scrivo(reale.Testo, immaginaria.Testo),
         };
 
     /// <summary>The same result with its decimal text as it is shown: "-0.3333333333" → "- 0.333333".</summary>
@@ -69,7 +72,7 @@ public sealed record Soluzione(string Esatta, string Decimale)
     // However small, an imaginary part keeps its "i": without it the root would pass for a real one.
     private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) => immaginaria.Nullo
         ? reale.In_testo()
-        : Operazioni_complesse.Scrivo(reale.In_testo(), immaginaria.In_testo() is not "0" and var testo ? testo : "0.0");
+        : Operazioni_complesse.Scrivo(reale.In_testo(), immaginaria.In_testo() is not "0" and var i ? i : "0.0");
 
     private static bool Coincidono(Numero x, Numero y) => ((x - y).Modulo - Ultima_cifra * (1 + x.Modulo)).Segno < 0;
 }

@@ -2,7 +2,7 @@ using Vornedo.Risolutori.Grado;
 
 namespace Vornedo.Tests.Solvers;
 
-/// <summary>Each case by its whole step list: a step a line, "comment | formula | formula", formulas before markup.</summary>
+/// <summary>Each case by its whole step list: a step a line, "comment | formula | formula" before markup.</summary>
 public class CaseWriterTests
 {
     private const string Divide = "Dividi il termine dell'incognita per entrambi i membri, isolandola";
@@ -310,7 +310,7 @@ public class CaseWriterTests
     // The coefficients; the zero; the products; the quotient.
     private static string Tabular(string[] rows)
     {
-        var cells = rows.Select(row => string.Join("  &  ", row.Split(", ").Select(c => Markup(c).Trim(' ', '$')))).ToList();
+        var cells = rows.Select(row => string.Join("  &  ", row.Split(", ").Select(Cell))).ToList();
         var (columns, gap) = rows[0].Split(", ").Length == 4 ? ("c|ccc|c", "&  &") : ("c|cccc|c", "&&");
         return $$"""
             $$     \begin{tabular}{{{columns}}}
@@ -320,6 +320,8 @@ public class CaseWriterTests
             \end{tabular}     $$
             """;
     }
+
+    private static string Cell(string value) => Markup(value).Trim(' ', '$');
 
     private static string Markup(string formula) => Operazioni_estetica.Sistema_per_Formix(formula);
 }

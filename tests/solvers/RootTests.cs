@@ -78,7 +78,7 @@ public class RootTests
                     Assert.Equal(0, At(root.Valore), 18);
                     Assert.Equal(Math.Round(root.Valore, 6), root.Decimale.In_decimale());
                     if (!Equazione_generale.decimale_totale)
-                        Assert.InRange(Operazioni.Creo_decimale_da_stringa(root.Esatta)!.Value - root.Valore, -1e-18m, 1e-18m);
+                        Assert.Equal(0, Operazioni.Creo_decimale_da_stringa(root.Esatta)!.Value - root.Valore, 18);
                 }
                 for (var x = -10m; x < 10; x += 0.25m)
                 {

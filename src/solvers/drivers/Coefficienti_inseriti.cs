@@ -1,9 +1,9 @@
 namespace Vornedo.Risolutori.Grado;
 
-/// <summary>The way from the coefficients as they were entered to those a solver takes, the same for every degree.</summary>
+/// <summary>The way from the coefficients as entered to those a solver takes, the same for every degree.</summary>
 internal static class Coefficienti_inseriti
 {
-    /// <summary>Writes the equation as entered, reduces its coefficients, and writes it again if that changed it.</summary>
+    /// <summary>Writes the equation as entered, reduces its coefficients, and writes it again if it changed.</summary>
     public static void Preparo(Passaggi_iniziali intestazione, string[] inseriti)
     {
         var testi = intestazione.Stato.Testi;
@@ -16,7 +16,8 @@ internal static class Coefficienti_inseriti
             intestazione.Scrivo_equazione_semplificata();
     }
 
-    public static bool Sono_cambiati(string[] prima, string[] dopo) => prima.Zip(dopo, Testo.Uguale_senza_spazi).Contains(false);
+    public static bool Sono_cambiati(string[] prima, string[] dopo) =>
+        prima.Zip(dopo, Testo.Uguale_senza_spazi).Contains(false);
 
     public static void Calcolo_i_decimali(Stato_del_risolutore stato) =>
         Array.ConvertAll(stato.Testi, In_decimale).CopyTo(stato.Decimali, 0);
@@ -29,5 +30,6 @@ internal static class Coefficienti_inseriti
     }
 
     private static decimal In_decimale(string coefficiente) =>
-        Operazioni.Creo_decimale_da_stringa(coefficiente) ?? throw new Errore_di_calcolo("Errore coefficiente senza valore");
+        Operazioni.Creo_decimale_da_stringa(coefficiente)
+        ?? throw new Errore_di_calcolo("Errore coefficiente senza valore");
 }

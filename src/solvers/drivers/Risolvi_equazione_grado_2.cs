@@ -26,7 +26,8 @@ public static class Risolvi_equazione_grado_2
         try
         {
             (Grado_2.a_str, Grado_2.b_str, Grado_2.c_str, mcm) =
-                Operazioni.Rimuovo_denominatori_risolutore_per_equazioni_secondo_grado_complete(prima[0], prima[1], prima[2]);
+                Operazioni.Rimuovo_denominatori_risolutore_per_equazioni_secondo_grado_complete(
+                    prima[0], prima[1], prima[2]);
         }
         catch (OverflowException)
         {

@@ -1,6 +1,6 @@
 namespace Vornedo.Risolutori.Grado;
 
-/// <summary>A polynomial divided by x minus one of its zeros: the middle and the bottom row of Ruffini's table.</summary>
+/// <summary>A polynomial divided by x minus one of its zeros: the two lower rows of Ruffini's table.</summary>
 internal sealed record Divisione_di_Ruffini(Valore_doppio Zero, Valore_doppio[] Prodotti, Valore_doppio[] Quoziente)
 {
     public static Divisione_di_Ruffini Divido(Valore_doppio[] coefficienti, Valore_doppio zero)

@@ -8,7 +8,7 @@ internal static class Divisori
     // Enough for every 32-bit number. A larger one may lose some divisors, and its equation a method.
     private const int Massimo_fattore_provato = 65_536, Massimo_di_divisori = 2_048;
 
-    /// <summary>In increasing order, for a known term each followed by its opposite. A value that is not whole has 1.</summary>
+    /// <summary>Smallest first, for a known term each followed by its opposite. A fraction has only 1.</summary>
     public static long[] Di(string valore, bool termine_noto)
     {
         var numero = Lettore_di_valori.Leggo(valore).Modulo.In_decimale();

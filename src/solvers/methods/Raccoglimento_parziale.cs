@@ -57,7 +57,8 @@ internal sealed class Raccoglimento_parziale
         numeri[primo + 1] /= divisore;
         return divisore;
 
-        static string Senza_zeri(decimal numero) => (decimal.IsInteger(numero) ? decimal.Truncate(numero) : numero).In_testo();
+        static string Senza_zeri(decimal numero) =>
+            (decimal.IsInteger(numero) ? decimal.Truncate(numero) : numero).In_testo();
     }
 
     private static (decimal, decimal) Leggo_la_frazione(Valore_doppio valore)

@@ -20,13 +20,13 @@ internal static class Radici_razionali
         return Divisione_di_Ruffini.Divido(coefficienti, new(zero, (Numero)sopra / sotto));
     }
 
-    /// <summary>Tries the whole numbers from -100 to 100, which fractional coefficients hide from the divisors.</summary>
+    /// <summary>Tries the integers from -100 to 100, which fractional coefficients hide from the divisors.</summary>
     public static Divisione_di_Ruffini? Cerco_tra_gli_interi(Valore_doppio[] coefficienti) =>
         Primo_zero(coefficienti, Enumerable.Range(-100, 201).Select(k => ((long)k, 1L))) is var (zero, _)
             ? Divisione_di_Ruffini.Divido(coefficienti, zero).In_decimali()
             : null;
 
-    /// <summary>Multiplies the coefficients by the denominator of their sum, and returns it; "" if there is none.</summary>
+    /// <summary>Multiplies the coefficients by the denominator of their sum, and returns it, or "".</summary>
     public static string Rendo_interi(string[] coefficienti)
     {
         if (!coefficienti.Any(coefficiente => coefficiente.Contains('/')))
@@ -38,7 +38,7 @@ internal static class Radici_razionali
             // What follows the bar in 1/2 + √3 is no denominator.
             if (mcm == "" || !mcm.VornContainsOnlyChars(Vorn_Linq.Cifre + "."))
                 return "";
-            Array.ConvertAll(coefficienti, coefficiente => Operazioni.Moltiplicazione(coefficiente, mcm)).CopyTo(coefficienti, 0);
+            Array.ConvertAll(coefficienti, c => Operazioni.Moltiplicazione(c, mcm)).CopyTo(coefficienti, 0);
             return mcm;
         }
         catch (OverflowException)
@@ -52,7 +52,7 @@ internal static class Radici_razionali
     public static void Divido_per(string[] coefficienti, string mcm)
     {
         if (mcm != "")
-            Array.ConvertAll(coefficienti, coefficiente => Operazioni.Divisione(coefficiente, mcm)).CopyTo(coefficienti, 0);
+            Array.ConvertAll(coefficienti, c => Operazioni.Divisione(c, mcm)).CopyTo(coefficienti, 0);
     }
 
     private static (long P, long Q)? Primo_zero(Valore_doppio[] coefficienti, IEnumerable<(long P, long Q)> candidati)

@@ -27,7 +27,7 @@ internal readonly struct Numero
 
     public Numero Modulo => new(BigInteger.Abs(unità), errore);
 
-    /// <summary>The same digits taken as exact: for the guess of an iteration, whose error the next round undoes.</summary>
+    /// <summary>The same digits taken as exact: for a guess whose error the next iteration undoes.</summary>
     public Numero Senza_errore => new(unità, 0);
 
     /// <summary>Whether <see cref="In_testo"/> writes every digit there is: 1/8 does, 1/3 does not.</summary>

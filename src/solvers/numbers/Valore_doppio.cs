@@ -44,7 +44,7 @@ internal sealed record Valore_doppio(string? Esatto, Numero Numero)
 
     public bool Uguale_a(Valore_doppio altro) => Numero.Uguale_a(altro.Numero);
 
-    /// <summary>Runs a calculation; if its exact form can't be had, runs it again in all-decimal mode, which stays on.</summary>
+    /// <summary>Runs a calculation; if its exact form can't be had, turns all-decimal mode on and retries.</summary>
     public static T Esatto_se_possibile<T>(Func<T> calcolo, Action<Exception> registra)
     {
         try

@@ -36,7 +36,8 @@ public static class Passaggi_Grado_3
     {
         [.., { Nullo: true }] => Start_Passaggi_Grado_3_senza_noto.Scrivi_passaggi,
         [_, { Nullo: true }, { Nullo: true }, _] => Start_Passaggi_Grado_3_solo_x3_e_noto.Scrivi_passaggi,
-        _ when Grado_3.Raccoglimento is { Riuscito: true } => Start_Passaggi_Grado_3_raccoglimento_parziale.Scrivi_passaggi,
+        _ when Grado_3.Raccoglimento is { Riuscito: true } =>
+            Start_Passaggi_Grado_3_raccoglimento_parziale.Scrivi_passaggi,
         _ when Grado_3.Cardano is { U.Nullo: false, V.Nullo: false } => Start_Passaggi_Grado_3_cardano.Scrivi_passaggi,
         _ when Grado_3.Ruffini is not null => Start_Passaggi_Grado_3_ruffini.Scrivi_passaggi,
         _ when Grado_3.È_cubo_di_binomio => Start_Passaggi_Grado_3_cubo_di_binomio.Scrivi_passaggi,

@@ -24,7 +24,8 @@ public static class Passaggi_Grado_4
     private static Action? Scelgo_il_caso() => Grado_4.Stato.Coefficienti switch
     {
         [.., { Nullo: true }] => Start_Passaggi_Grado_4_senza_noto.Scrivi_passaggi,
-        [_, { Nullo: true }, { Nullo: true }, { Nullo: true }, _] => Start_Passaggi_Grado_4_solo_x4_e_noto.Scrivi_passaggi,
+        [_, { Nullo: true }, { Nullo: true }, { Nullo: true }, _] =>
+            Start_Passaggi_Grado_4_solo_x4_e_noto.Scrivi_passaggi,
         [_, { Nullo: true }, _, { Nullo: true }, _] => Start_Passaggi_Grado_4_solo_x4_x2_e_noto.Scrivi_passaggi,
         _ when Grado_4.Ruffini is not null => Start_Passaggi_Grado_4_ruffini.Scrivi_passaggi,
         _ => null,

@@ -19,8 +19,8 @@ internal static class Passaggi_di_Ruffini
             string.Concat(intestazione.Termini).Replace("x", $"({zero})") + "   =   0",
             $"x₁   =   {mostrata}");
         Creazione_passaggi.Passaggi.Add(new Passaggio_semplice(
-            "Definisci la tabella, inserendo a sinistra lo zero del polinomio e sopra i valori ordinati dell'equazione. "
-            + "Poi risolvila",
+            "Definisci la tabella, inserendo a sinistra lo zero del polinomio e sopra i valori ordinati "
+            + "dell'equazione. Poi risolvila",
             Tabella(intestazione.Stato.Testi, zero, Testi(divisione.Prodotti), Testi(divisione.Quoziente))));
         Scrivo(Nuova_equazione, Uguale_a_zero(Termini(Testi(divisione.Quoziente))));
         Calcolo_le_soluzioni(soluzioni, dalla: 1, coda: " ");

@@ -74,7 +74,7 @@ internal static class Scrittura
         Scrivo("Assumi il ± come - ed ottieni x₂", $"x₂   =   {soluzioni[1].Mostrata}");
     }
 
-    /// <summary>A step for each root from an index on. One that is not real reads "∄ x₂ ∈ ℝ", and then the tail.</summary>
+    /// <summary>A step for each root from an index on. One that is not real reads "∄ x₂ ∈ ℝ" and the tail.</summary>
     public static void Calcolo_le_soluzioni(IReadOnlyList<Soluzione> soluzioni, int dalla = 0, string coda = "")
     {
         for (var i = dalla; i < soluzioni.Count; i++)

@@ -20,6 +20,7 @@ public static class Start_Passaggi_Grado_3_cubo_di_binomio
         Concludo();
     }
 
-    private static string Radice_cubica(Valore_doppio valore) =>
-        Equazione_generale.decimale_totale ? Mathd.Sqrt3(valore.Numero.In_decimale()).In_testo() : valore.Radice_cubica().Testo;
+    private static string Radice_cubica(Valore_doppio valore) => Equazione_generale.decimale_totale
+        ? Mathd.Sqrt3(valore.Numero.In_decimale()).In_testo()
+        : valore.Radice_cubica().Testo;
 }

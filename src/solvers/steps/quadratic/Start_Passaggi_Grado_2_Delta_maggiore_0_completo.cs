@@ -27,8 +27,11 @@ public static class Start_Passaggi_Grado_2_Delta_maggiore_0_completo
     private static void Divido_i_numeratori(Valore_doppio meno_b, Valore_doppio radice, Valore_doppio due_a)
     {
         var (centro, scarto) = ((meno_b / due_a).Testo, (radice / due_a).Testo);
-        if (scarto.Contains('√') && !(È_la_frazione(centro, meno_b, due_a) && È_la_frazione(scarto, radice, due_a)))
-            Scrivo("Dividi i numeratori con il denominatore", $"x₁, x₂   =   {centro}  ±  {Tra_parentesi_se_somma(scarto)}");
+        if (!scarto.Contains('√') || (È_la_frazione(centro, meno_b, due_a) && È_la_frazione(scarto, radice, due_a)))
+            return;
+        Scrivo(
+            "Dividi i numeratori con il denominatore",
+            $"x₁, x₂   =   {centro}  ±  {Tra_parentesi_se_somma(scarto)}");
     }
 
     private static bool È_la_frazione(string quoziente, Valore_doppio numeratore, Valore_doppio denominatore) =>
@@ -36,6 +39,7 @@ public static class Start_Passaggi_Grado_2_Delta_maggiore_0_completo
         && sopra.Contains(numeratore.Testo)
         && sotto.Contains(denominatore.Testo);
 
-    private static string Tra_parentesi_se_somma(string valore) =>
-        Operazioni.Controllo_valori_multipli(valore) ? Operazioni_estetica.Aggiungo_le_parentesi_se_sprovvisto(valore) : valore;
+    private static string Tra_parentesi_se_somma(string valore) => Operazioni.Controllo_valori_multipli(valore)
+        ? Operazioni_estetica.Aggiungo_le_parentesi_se_sprovvisto(valore)
+        : valore;
 }

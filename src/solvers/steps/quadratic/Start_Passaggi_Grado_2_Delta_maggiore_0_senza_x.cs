@@ -11,7 +11,9 @@ public static class Start_Passaggi_Grado_2_Delta_maggiore_0_senza_x
         Controllo_il_delta();
         Commento(Soluzioni_distinte);
         var quadrato = Isolo_la_potenza(Passaggi_Grado_2.Intestazione, "x²");
-        Scrivo("Metti sotto radice entrambi i membri, rendendo x² un'incognita di primo grado", $"x   =   ± √({quadrato})");
+        Scrivo(
+            "Metti sotto radice entrambi i membri, rendendo x² un'incognita di primo grado",
+            $"x   =   ± √({quadrato})");
         Sciolgo_il_doppio_segno(Grado_2.Soluzioni);
         Concludo();
     }
