@@ -85,7 +85,7 @@ public static partial class Grado_3
 
     private static Soluzione[]? Abbasso_il_grado(Divisione_di_Ruffini? divisione) => (Ruffini = divisione) is null
         ? null
-        : [Soluzione.Sempre_esatta(Ruffini.Zero), .. Grado_2.Risolvo(Ruffini.Quoziente)];
+        : [Soluzione.Sempre_esatta(Ruffini.Zero), .. Grado_2.Risolvo(Ruffini.Da_risolvere)];
 
     private static Soluzione[] Applico_Cardano() => (Cardano = new(A, B, C, D)).Soluzioni;
 }

@@ -67,7 +67,7 @@ public static partial class Grado_4
 
     private static Soluzione[]? Abbasso_il_grado(Divisione_di_Ruffini? divisione) => (Ruffini = divisione) is null
         ? null
-        : [Soluzione.Sempre_esatta(Ruffini.Zero), .. Grado_3.Risolvo(Ruffini.Quoziente)];
+        : [Soluzione.Sempre_esatta(Ruffini.Zero), .. Grado_3.Risolvo(Ruffini.Da_risolvere)];
 
     // With t = x + 1/x the equation is a t² + b t + (c - 2a) = 0, and each t gives x² - t x + 1 = 0.
     private static Soluzione[]? Reciproca()

@@ -76,6 +76,17 @@ public class CaseWriterTests
         {Plus} | x₁   =   (- 1  + √5)/2
         {Minus} | x₂   =   (- 1  - √5)/2
         """)]
+    [InlineData("1; 1 + √2; √2", $"""
+        Scrivi l'equazione | x²  + (1  + √2) x  + √2   =   0
+        {Delta} | Δ   =   (1  + √2)²  - 4 ∙ (1) ∙ (√2) | Δ   =   3  - 2√2
+        {Distinct}
+        {Formula}
+        Scrivi la formula risolutiva | x₁, x₂   =   (- 1  - √2  ±  √(3  - 2√2)) / (2)
+        Estrai i termini dalla radice | x₁, x₂   =   (- 1  - √2  ±  (- 1  + √2)) / (2)
+        Dividi i numeratori con il denominatore | x₁, x₂   =   - 1/2  - (√2)/2  ±  (- 1/2  + (√2)/2)
+        {Plus} | x₁   =   - 1
+        {Minus} | x₂   =   - √2
+        """)]
     [InlineData("1; 0.001; 0.0000002", $"""
         Scrivi l'equazione | x²  + 0.001 x  + 0.0000002   =   0
         {Delta} | Δ   =   (0.001)²  - 4 ∙ (1) ∙ (0.0000002) | Δ   =   0.0000002
@@ -178,6 +189,15 @@ public class CaseWriterTests
         Verifica (1/3) {Check} | 3 (1/3)³  + 0.5 (1/3)²  + 2.5 (1/3)  - 1     =   0 | x₁   =   0.333333
         {Table} | 3, 0.5, 2.5, - 1; 1/3; 1, 0.5, 1; 3, 1.5, 3
         {Next} | 3 x²  + 1.5 x  + 3   =   0
+        Calcola  x₂ | ∄ x₂ ∈ ℝ{" "}
+        Calcola  x₃ | ∄ x₃ ∈ ℝ{" "}
+        """)]
+    [InlineData("1; - 3/2; - 1/2; - 1", $"""
+        Scrivi l'equazione | x³  - 3/2 x²  - x/2  - 1   =   0
+        Utilizza la regola di Ruffini
+        Verifica (2) {Check} | (2)³  - 3/2 (2)²  - (2)/2  - 1     =   0 | x₁   =   2
+        {Table} | 1, - 3/2, - 1/2, - 1; 2; 2, 1, 1; 1, 0.5, 0.5
+        {Next} | x²  + 0.5 x  + 0.5   =   0
         Calcola  x₂ | ∄ x₂ ∈ ℝ{" "}
         Calcola  x₃ | ∄ x₃ ∈ ℝ{" "}
         """)]

@@ -3,6 +3,9 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>A polynomial divided by x minus one of its zeros: the two lower rows of Ruffini's table.</summary>
 internal sealed record Divisione_di_Ruffini(Valore_doppio Zero, Valore_doppio[] Prodotti, Valore_doppio[] Quoziente)
 {
+    /// <summary>The quotient in fractions however it is written, for roots that read 1/4 and not 0.5/2.</summary>
+    public Valore_doppio[] Da_risolvere { get; } = Quoziente;
+
     public static Divisione_di_Ruffini Divido(Valore_doppio[] coefficienti, Valore_doppio zero)
     {
         var grado = coefficienti.Length - 1;
@@ -17,7 +20,7 @@ internal sealed record Divisione_di_Ruffini(Valore_doppio Zero, Valore_doppio[] 
 
     /// <summary>The same division written in decimals, unless that would round one of its values.</summary>
     public Divisione_di_Ruffini In_decimali() => Quoziente.All(valore => valore.Numero.Finito)
-        ? new(Zero, In_decimali(Prodotti), In_decimali(Quoziente))
+        ? this with { Prodotti = In_decimali(Prodotti), Quoziente = In_decimali(Quoziente) }
         : this;
 
     private static Valore_doppio[] In_decimali(Valore_doppio[] valori) =>
