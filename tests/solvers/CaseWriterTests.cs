@@ -285,6 +285,12 @@ public class CaseWriterTests
     }
 
     [Theory]
+    [InlineData("x + 5 = 0", "Scrivi l'equazione")]
+    [InlineData("x + 2 + 3 = 0", "Scrivi l'equazione", "Somma i valori")]
+    public void A_typed_equation_shows_its_normal_form_once(string typed, params string[] opening) =>
+        Assert.Equal([.. opening, Move, "→  Equazione risolta"], Solve.Typed(typed).Steps.Select(step => step.Comment));
+
+    [Theory]
     [InlineData("E0, E1, E0, E2, end", "E0, E2, end", true)]
     [InlineData("E0, E1, E 0, note, E0, E4", "E0, E4", true)]
     [InlineData("E0, E1, double, end", "E0, E1, double, end", true)]

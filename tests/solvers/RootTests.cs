@@ -94,6 +94,20 @@ public class RootTests
             threads: 1);
 
     [Theory]
+    [InlineData("1; ; - 2/100003; ; - 1/99991", "0.056324; - 0.056324; ; ", 1)]
+    [InlineData("1; - 3000000000; ; 4000000000000000000000000000", "- 1000000000; 2000000000; 2000000000", 0)]
+    public void An_exact_form_that_overflows_gives_way_to_decimals(string coefficients, string roots, int logged)
+    {
+        var log = RecordingLog.Install();
+
+        var found = Drivers.Run(coefficients);
+
+        Assert.True(Equazione_generale.decimale_totale);
+        Assert.Equal(roots, string.Join("; ", found.Select(root => root.Esatta + root.Decimale)));
+        Assert.Equal(logged, log.Entries.Count);
+    }
+
+    [Theory]
     [InlineData("1 - 1; 2; - 4")]
     [InlineData("0.0; 1; 2; - 3")]
     [InlineData("√2 - √2; 1; 1; 2; - 3")]
