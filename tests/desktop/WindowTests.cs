@@ -1,6 +1,8 @@
 using Avalonia.Headless;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
+using Avalonia.Media;
+using Avalonia.Media.TextFormatting;
 using Vornedo.Desktop;
 
 namespace Vornedo.Tests.Desktop;
@@ -48,6 +50,39 @@ public class WindowTests
         app.Open("Lingua");
 
         Assert.True(app.Time.IsIdle);
+    }
+
+    [AvaloniaFact]
+    public void Screens_that_were_left_are_freed()
+    {
+        Solve.Typed("x² = 2");
+        using var app = new AppRig();
+        var visits = ScreenTable.Screens.Keys.Select(name => (name, screen: Visit(name))).ToList();
+        Visit(ScreenTable.MainMenu);
+        Visit(ScreenTable.MainMenu);
+
+        GC.Collect();
+
+        Assert.Empty(visits.Where(visit => visit.screen.IsAlive).Select(visit => visit.name));
+
+        WeakReference Visit(string name)
+        {
+            app.Open(name);
+            app.Window.CaptureRenderedFrame()?.Dispose();
+            return new(app.Window.Loader.Current);
+        }
+    }
+
+    [AvaloniaFact]
+    public void Every_sign_is_drawn_from_a_bundled_font()
+    {
+        using var text = new TextLayout("œñ²³⁴₁₄ ∙×÷±∓√ ≠≤≥ Δℝ∄∀∈→ ⓿❶❾", Typeface.Default, 16, Brushes.Black);
+
+        Assert.All(text.TextLines[0].TextRuns.OfType<ShapedTextRun>().Select(run => run.GlyphRun), run =>
+        {
+            Assert.Matches("^(Noto Sans|DejaVu Sans|Noto Sans Symbols)$", run.GlyphTypeface.FamilyName);
+            Assert.DoesNotContain(run.GlyphInfos, glyph => glyph.GlyphIndex == 0);
+        });
     }
 
     [AvaloniaFact]
