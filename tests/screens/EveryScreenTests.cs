@@ -106,7 +106,7 @@ public sealed partial class EveryScreenTests
         return app;
     }
 
-    /// <summary>Clicks a button of each screen, from the main menu on. Returns the screens it left, last first.</summary>
+    /// <summary>Clicks a button of each screen, from the main menu on. Returns the screens left, last first.</summary>
     private static Stack<string> Follow(AppRig app, int[] road)
     {
         Stack<string> passed = [];

@@ -78,7 +78,7 @@ public sealed class AppRig : IDevice, INetwork, IDisposable
         return Task.FromResult(true);
     });
 
-    /// <summary>Gives the app its addresses. Call it before the main menu opens, which is when ads are first loaded.</summary>
+    /// <summary>Gives the app its addresses. Call it before the main menu opens and loads the first ads.</summary>
     public void Deploy(Deployment deployment)
     {
         UseSite(deployment.Site);

@@ -6,7 +6,7 @@ using System.Text;
 
 namespace Vornedo.Tests;
 
-/// <summary>An HTTP server on a free port of this machine, which keeps what it is asked and answers as it is told.</summary>
+/// <summary>An HTTP server on a free local port, which keeps what it is asked and answers as it is told.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

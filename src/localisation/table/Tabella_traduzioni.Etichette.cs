@@ -28,7 +28,7 @@ public static partial class Tabella_traduzioni
         // Exercises, consent, ads and reports
         new("Chiudi", "Close", "Cerrar", "Fermer"),
         new("Pubblicità", "Ad", "Anuncio", "Publicité"),
-        new("Continua senza connessione", "Continue offline", "Continúa sin conexión", "Continue hors ligne"),
+        new("Continua senza connessione", "Continue offline", "Continuar sin conexión", "Continuer hors ligne"),
         new("Difficoltà", "Difficulty", "Dificultad", "Difficulté"),
 
         // Theory, manual and legend

@@ -2,11 +2,15 @@ using Avalonia.Controls;
 using Avalonia.Markup.Xaml;
 using Vornedo.Desktop;
 using Vornedo.Esercizi;
+using static Vornedo.Operazioni_interne.Operazioni_estetica;
 
-/// <summary>Leafs through the exercise bank, a level at a time, and solves an exercise as if it had been typed.</summary>
+/// <summary>Leafs through the exercise bank, a level at a time, and solves an exercise as if typed.</summary>
 public class Sezione_esercizi : Schermata
 {
     private const string Chiave_grado = "Grado", Chiave_difficoltà = "Difficoltà";
+
+    /// <summary>A longer text would take too long to typeset at every key.</summary>
+    private const int Massimo_da_comporre = 1000;
 
     /// <summary>By degree and difficulty, in the order of the dropdowns.</summary>
     private static readonly (Livello Livello, Func<string> Carico)[,] Livelli =
@@ -73,8 +77,8 @@ public class Sezione_esercizi : Schermata
     protected override void Avvio()
     {
         dropdown_grado.Choice = Host.Settings.GetString(Chiave_grado);
-        dropdown_difficoltà.Choice =
-            Host.Settings.GetString(Chiave_difficoltà) is ("Facile" or "Difficile") and var scelta ? scelta : "Intermedio";
+        var difficoltà = Host.Settings.GetString(Chiave_difficoltà);
+        dropdown_difficoltà.Choice = difficoltà is "Facile" or "Difficile" ? difficoltà : "Intermedio";
         Assegna_esercizio();
 
         dropdown_grado.SelectionChanged += (_, _) => Assegna_grado();
@@ -96,9 +100,11 @@ public class Sezione_esercizi : Schermata
     }
 
     /// <summary>A text that cannot be typeset, as a half-edited one may be, leaves the formula as it was.</summary>
-    private void Compongo(string testo) => Equazione_generale.Provo(() =>
+    private void Compongo(string testo)
     {
+        if (testo.Length > Massimo_da_comporre)
+            return;
         using var lavoro = Lavoro.Inizio();
-        Equazione_output.Text = Operazioni_estetica.Sistema_per_Formix(Operazioni_estetica.Correggo_input_utente(testo));
-    });
+        Equazione_generale.Provo(() => Equazione_output.Text = Sistema_per_Formix(Correggo_input_utente(testo)));
+    }
 }

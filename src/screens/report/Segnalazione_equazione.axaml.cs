@@ -1,5 +1,6 @@
 using Avalonia.Controls;
 using Avalonia.Markup.Xaml;
+using Vornedo.Desktop;
 using Vornedo.Traduttore;
 
 /// <summary>The form on which the student tells the maker about an equation, or about anything else.</summary>
@@ -14,6 +15,8 @@ public class Segnalazione_equazione : Schermata
     public TextBox Equazione => Elemento<TextBox>();
 
     public TextBox Descrizione => Elemento<TextBox>();
+
+    private RowList Righe => Elemento<RowList>();
 
     private Control Modulo => Elemento<Control>();
 
@@ -49,6 +52,7 @@ public class Segnalazione_equazione : Schermata
         var dai_coefficienti =
             Scene.Scena_indietro_da_risultati_e_passaggi.Contains("classico", StringComparison.OrdinalIgnoreCase);
         Equazione.Text = dai_coefficienti ? Risolutore_classico_equazioni.Equazione_normale : Inserimento.Equazione_str;
+        (Equazione.Text == "" ? Equazione : Descrizione).Focus();
         Aggiorno_il_pulsante();
     }
 
@@ -77,6 +81,6 @@ public class Segnalazione_equazione : Schermata
         Invio_fallito.IsVisible = true;
         Pulsante_invia.Focus();
         UpdateLayout();
-        Invio_fallito.BringIntoView();
+        Righe.ScrollView.ScrollToEnd();
     }
 }

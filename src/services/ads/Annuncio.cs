@@ -5,6 +5,9 @@ internal static class Annuncio
 {
     public const float Secondi_dopo_un_errore = 5;
 
+    private const string Avviso_di_attesa =
+        "Ho già caricato e mostrato un annuncio, quindi aspetto che siano passati 10 minuti prima di richiamarlo";
+
     public static AdRequest Richiesta_personalizzata => new();
 
     public static AdRequest Richiesta_non_personalizzata => new(("npa", "1"));
@@ -16,10 +19,7 @@ internal static class Annuncio
     {
         var aspetto = Adesso < inizio + durata;
         if (aspetto)
-        {
-            Host.Log.Info(
-                "Ho già caricato e mostrato un annuncio, quindi aspetto che siano passati 10 minuti prima di richiamarlo");
-        }
+            Host.Log.Info(Avviso_di_attesa);
         return aspetto;
     }
 

@@ -2,7 +2,7 @@ using static Vornedo.Annunci.Annuncio;
 
 namespace Vornedo.Annunci;
 
-/// <summary>The banner of each orientation. After a failed load, neither is asked for again for a few seconds.</summary>
+/// <summary>The banner of each orientation. After a failed load, both wait a few seconds.</summary>
 public static class Annuncio_banner
 {
     public static IBanner? Banner_portrait, Banner_landscape;

@@ -2,7 +2,7 @@ using static Vornedo.Annunci.Annuncio;
 
 namespace Vornedo.Annunci;
 
-/// <summary>The interstitial of each orientation. Once one has been seen, the student is left in peace for a while.</summary>
+/// <summary>The interstitial of each orientation. After one is seen, the student is left in peace a while.</summary>
 public static class Annuncio_interstitial
 {
     private const float Secondi_dopo_la_chiusura = 420;

@@ -1,7 +1,7 @@
 using static Vornedo.Annunci.Annuncio_banner;
 using static Vornedo.Annunci.Annuncio_interstitial;
 
-/// <summary>Decides when ads are asked for and when banners show. Once started, it runs for the whole process.</summary>
+/// <summary>Decides when ads are asked for and when banners show. Once started, it outlives every screen.</summary>
 public static class Gestione_annunci_tra_scene
 {
     public static bool Portrait;

@@ -102,7 +102,8 @@ public class Verifica_connessione_internet : Schermata
 
     private void Mostro_solo(Button scelto)
     {
-        foreach (var pulsante in (Button[])[Pulsante_verifica_connessione, Pulsante_verifico_per_coroutine, Pulsante_riprova])
+        Button[] pulsanti = [Pulsante_verifica_connessione, Pulsante_verifico_per_coroutine, Pulsante_riprova];
+        foreach (var pulsante in pulsanti)
             pulsante.IsVisible = pulsante == scelto;
         scelto.Focus();
     }

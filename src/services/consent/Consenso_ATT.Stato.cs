@@ -5,7 +5,7 @@ public partial class Consenso_ATT
 
     public static bool Da_chiedere => Host.Settings.GetString(Chiave) != Richiesto && Richiesta_ATT_disponibile();
 
-    /// <summary>No platform that the app runs on has such a request, so it counts as made from the first test on.</summary>
+    /// <summary>No platform that the app runs on has such a request, so it counts as made at once.</summary>
     public static bool Richiesta_ATT_disponibile()
     {
         Segno_come_richiesto();

@@ -4,7 +4,7 @@ public partial class Consenso_UE
     private const string Chiave_risposta = "consenso_ue", Chiave_concluso = "consenso_ue_2";
     private const string Acconsentito = "Acconsentito", Negato = "Negato";
 
-    /// <summary>True when start-up opened the screen, which then leads to the main menu and not to the settings.</summary>
+    /// <summary>True when start-up opened the screen, which then leads to the main menu, not the settings.</summary>
     public static bool Menu_principale;
 
     /// <summary>Whether the student has answered, either way, and gone through to the last done button.</summary>
