@@ -35,6 +35,7 @@ public class TypesettingTests
         foreach (var coefficients in cases.Select(text => text.Split(';')))
         {
             AssertTypeset(Solve.Whole(coefficients));
+            Assert.True(Creazione_passaggi.Passaggi_corretti, "The case has no writer.");
             AssertTypeset(Solve.Whole([$"1.0 ∙ ({coefficients[0]})", .. coefficients[1..]]));
         }
     }
