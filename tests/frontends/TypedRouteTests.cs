@@ -1,0 +1,113 @@
+namespace Vornedo.Tests.Frontends;
+
+public class TypedRouteTests
+{
+    [Theory]
+    [InlineData("  ", "Non hai inserito l'equazione")]
+    [InlineData("y < 3", "Hai inserito una disequazione invece di un'equazione")]
+    [InlineData("x ≠ 2", "Hai inserito una disequazione invece di un'equazione")]
+    [InlineData("2y = 4 = 4", "Il risolutore supporta  'x'  come unica incognita")]
+    [InlineData("2ж = 4", "Il risolutore supporta  'x'  come unica incognita")]
+    [InlineData("(x = 2 = 3", "Hai inserito 2 o più  '='")]
+    [InlineData("(x + 1 = 2)", "Non hai chiuso una parentesi  '(...)'")]
+    [InlineData("x) + (1 = |2", "Non hai chiuso una parentesi  '(...)'")]
+    [InlineData("x = [2", "Non hai chiuso una parentesi  '(...)'")]
+    [InlineData("|x + 1 = 2", "Non hai chiuso un valore assoluto  '|...|'")]
+    public void The_first_mistake_is_refused_and_the_text_kept(string text, string message)
+    {
+        Assert.Equal(message, Solve.Typed(text).Message);
+        Assert.Equal(text, Inserimento.Equazione_str);
+    }
+
+    [Theory]
+    [InlineData("√(x + 1) = 3")]
+    [InlineData("|x| = 2")]
+    [InlineData("x! = 6")]
+    [InlineData("2^x = 8")]
+    [InlineData("x⁵ = 32")]
+    [InlineData("x^14 = 1")]
+    [InlineData("x = 1/0")]
+    [InlineData("x⁴ - 2x³ - 3x² + 4x + 2 = 0")] // no method reaches its roots
+    [InlineData("(x² - 2)/(x⁴ - 2x³ - 3x² + 4x + 2) = 0")] // nor these excluded values
+    [InlineData("(x⁴ - 2x³ - 3x² + 4x + 2)/(x - 5) = 0")]
+    [InlineData("x⁴ + 1/x = 2")]
+    [InlineData("√x/(x - 1) = 2")]
+    [InlineData("1/(1/x - 1/x) = 2")]
+    public void What_cannot_be_solved_is_unsupported_and_the_text_kept(string text)
+    {
+        Assert.Equal(Outcome.Unsupported, Solve.Typed(text).Outcome);
+        Assert.Equal(text, Inserimento.Equazione_str);
+        Assert.Equal("Risolutore_intelligente", Scene.Scena_indietro_da_risultati_e_passaggi);
+    }
+
+    [Theory]
+    [InlineData("2X + 1", "x = - 1/2")]
+    [InlineData("2x + 1 =", "x = - 1/2")]
+    [InlineData("5/2x = 5", "x = 2")]
+    [InlineData("x²/5 = x", "x₁ = 0; x₂ = 5")]
+    [InlineData("x² + 2 = x² - x", "x = - 2")]
+    [InlineData("2 = 3", "∄ x ∈ ℝ")]
+    [InlineData("x = x", "∀ x ∈ ℝ")]
+    [InlineData("√2x + x = 1", "x = (1) / (√2 + 1)")] // terms of one power that stay apart all count
+
+    // Common denominators.
+    [InlineData("3 : x = 6", "x = 1/2")]
+    [InlineData("1/(3x²) + 1/2 = 5/(6x)", "x₁ = 1; x₂ = 2/3")]
+    [InlineData("2/(3 - x) = 1/(2x - 6) + 5", "x = 5/2")]
+    [InlineData("1/(x² - 2x + 1) = 1/(x - 1)", "x = 2")]
+    [InlineData("1/(x² - 2) = 2/(x² + 2)", "x₁ = √6; x₂ = - √6")]
+    [InlineData("x/(x³ - 8) = 2/(x³ - 8)", "∄ x ∈ ℝ")] // complex roots make no factors
+    [InlineData("(1 - x)/(x + 2) - (- x + 3)/(x - 2) = 0", "x = 4")]
+    [InlineData("x/(x - 0.5) = 2", "x = 1")]
+
+    // Excluded values.
+    [InlineData("(x² - 1)/(x - 1) = 2", "∄ x ∈ ℝ")]
+    [InlineData("(x² - 2)/(x - √2) = 0", "x = - √2")]
+    [InlineData("(x - 1/10000000)/x = 0", "x = 1/10000000")]
+    [InlineData("1/(x² + 1) + 1/(x - 1) = 1/(x - 1) + 1/(x² + 1)", "x ≠ i; x ≠ - i; x ≠ 1")]
+    [InlineData("0/(x² + 1) + 0/(x² + 4) + 0/(x² - 1) = 0", "x ≠ 1; x ≠ - 1")] // six values, five rows
+
+    // Divisors that cancel.
+    [InlineData("x²/x = 0", "∄ x ∈ ℝ")]
+    [InlineData("(x - 1)/(x - 1) = x", "∄ x ∈ ℝ")]
+    [InlineData("(6x)/(2x) = 3", "x ≠ 0")]
+    [InlineData("1/(1/x) = 0", "∄ x ∈ ℝ")]
+    [InlineData("1/(1 + 1/x) = 0", "∄ x ∈ ℝ")]
+    [InlineData("x ∙ x^-1 = x + 1", "∄ x ∈ ℝ")]
+    [InlineData("(x - 2)/(x - 2) = 1/(x - 1)", "∄ x ∈ ℝ")]
+    public void An_equation_is_solved_and_its_text_cleared(string text, string expected)
+    {
+        Assert.Equal(expected, Solve.Typed(text).Summary);
+        Assert.Empty(Inserimento.Equazione_str);
+    }
+
+    [Fact]
+    public void An_identity_with_more_excluded_values_than_rows_is_unsupported() =>
+        Assert.Equal("unsupported", Solve.Typed("0/(x² - 1) + 0/(x² - 4) + 0/(x² - 9) = 0").Summary);
+
+    [Fact]
+    public void The_solve_goes_on_from_the_rewriting_steps_under_the_typed_equation()
+    {
+        Assert.Equal(
+            """
+            Scrivi l'equazione | 3x = 4 + x
+            Somma i valori | 2 x - 4 = 0
+            Sposta il termine noto all'altro membro | 2 x = 4
+            Dividi il termine dell'incognita per entrambi i membri, isolandola | x = 2
+            →  Equazione risolta
+            """,
+            Solve.Typed("3x = 4 + x").Transcript);
+        Assert.Equal("3x = 4 + x", Risolutore_classico_equazioni.Equazione_normale);
+    }
+
+    [Fact]
+    public void An_equation_that_is_its_own_answer_shows_no_steps() => Assert.False(Solve.Typed("x = 3").StepsShown);
+
+    [Fact]
+    public void A_decimal_left_in_a_higher_slot_does_not_reach_the_solve()
+    {
+        Inserimento.x_4_str = "1.5";
+
+        Assert.Equal("x = 1/3", Solve.Typed("3x = 1").Summary);
+    }
+}
