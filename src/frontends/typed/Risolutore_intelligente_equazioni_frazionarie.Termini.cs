@@ -9,12 +9,19 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
     /// <summary>A term: its numerator, and the factors of its denominator, each in parentheses.</summary>
     public sealed record Valore(string Numeratore, IReadOnlyList<string> Denominatori);
 
-    /// <summary>The denominator comes in parentheses, or is "". 3/4 x² is three quarters of x², and so 3 x² over 4.</summary>
+    /// <summary>The denominator comes in parentheses, or is "". Fails on a term that is not one plain fraction.</summary>
     public static (string Numeratore, string Denominatore) Dividi_in_numeratore_e_denominatore(string Espressione)
     {
+        // 9/7/x → 9/(7 x)
+        if (Espressione.VornCount('/') > 1 && Operazioni_Sistema_valori.Leggo_monomio(Espressione) is not null)
+            Espressione = Operazioni.Moltiplicazione(Espressione, "1");
         var (numeratore, denominatore) = (Ottieni_numeratore(Espressione), Ottieni_denominatore(Espressione));
-        if (!denominatore.Contains('(') && denominatore.IndexOf('x') is > 0 and var incognita)
+
+        // 3/4 x² is three quarters of x², and so 3 x² over 4.
+        if (!denominatore.VornAny('(', '/') && denominatore.IndexOf('x') is > 0 and var incognita)
             (numeratore, denominatore) = ($"{numeratore} {denominatore[incognita..]}", denominatore[..incognita]);
+        if (Espressione.Contains(':') || (denominatore != "" && !Lettura.È_un_fattore(denominatore)))
+            throw new Errore_di_calcolo("Errore termine non supportato");
 
         return (Rimuovo_le_parentesi_se_presenti(Rimuovo_il_più_iniziale_se_presente(numeratore)),
             Aggiungo_le_parentesi_se_sprovvisto(denominatore));
