@@ -7,7 +7,7 @@ internal static class Passaggi_frazionari
 {
     private const string Risultati_rimasti = "Di conseguenza, i risultati sono i seguenti:";
 
-    /// <summary>The steps that define or work out something on the side, and so keep their "=" in a condition.</summary>
+    /// <summary>Steps that define or work out something on the side, and so keep their "=" in a condition.</summary>
     private static readonly string[] Calcoli_ausiliari =
     [
         "Definisci il cambio di variabile",
@@ -52,23 +52,25 @@ internal static class Passaggi_frazionari
     {
         Riga[] reali = [.. griglia.Righe().Where(riga => riga.Reale)];
         if (diverso)
-            passaggi.Add(new Commento_generale("I risultati sono tutti i valori che soddisfano le condizioni d'esistenza"));
+            Commento("I risultati sono tutti i valori che soddisfano le condizioni d'esistenza");
 
         if (eliminato)
             passaggi.AddRange(Elenco([.. reali.Select(riga => Sistema_per_Formix(riga.Mostrata))]));
         else if (reali.Length < 2)
-            passaggi.Add(new Commento_generale("Il risultato soddisfa le condizioni d'esistenza"));
+            Commento("Il risultato soddisfa le condizioni d'esistenza");
         else
-            passaggi.Add(new Commento_generale("I risultati soddisfano le condizioni d'esistenza"));
+            Commento("I risultati soddisfano le condizioni d'esistenza");
 
-        passaggi.Add(new Commento_generale("→  Equazione frazionaria risolta"));
+        Commento("→  Equazione frazionaria risolta");
         return passaggi;
+
+        void Commento(string testo) => passaggi.Add(new Commento_generale(testo));
     }
 
     private static object[] Elenco(string[] risultati) => risultati switch
     {
         [var unico] => [new Passaggio_semplice("Di conseguenza, il risultato è il seguente:", unico)],
         [var primo, var secondo] => [new Passaggio_semplice_doppio(Risultati_rimasti, primo, secondo)],
-        _ => [new Commento_generale(Risultati_rimasti), .. risultati.Select(formula => new Risultato_semplice(formula))],
+        _ => [new Commento_generale(Risultati_rimasti), .. risultati.Select(uno => new Risultato_semplice(uno))],
     };
 }

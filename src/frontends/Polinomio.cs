@@ -2,7 +2,7 @@ using Vornedo.Operazioni_interne.Scritta;
 
 namespace Vornedo.Risolutori;
 
-/// <summary>Reads the coefficients off a polynomial. Every array here has five entries, indexed by the power of x.</summary>
+/// <summary>Reads the coefficients off a polynomial. Each array has five entries, indexed by the power of x.</summary>
 internal static class Polinomio
 {
     private static readonly string[] Etichette = ["Grado 1", "Grado 2", "Grado 3", "Grado 4"];
@@ -27,6 +27,10 @@ internal static class Polinomio
         Operazioni_scritta.Somma_valori_espressione(espressione);
         return [.. Operazioni_scritta_Somma_valori.Valori];
     }
+
+    /// <summary>The normal form, reached without steps.</summary>
+    public static string Riduco(string espressione) =>
+        Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(espressione);
 
     /// <summary>Collects like terms: x + 1 + x → 2 x  + 1</summary>
     public static string Sommo(string espressione) => Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(

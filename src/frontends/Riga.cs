@@ -19,7 +19,7 @@ internal sealed record Riga(string Esatta, string Decimale, Soluzione? Radice = 
 
     public static Riga Di_simbolo(string simbolo) => new(simbolo, simbolo);
 
-    /// <summary>All-decimal mode shows no exact cell, not even one that a method found before it was switched on.</summary>
+    /// <summary>All-decimal mode shows no exact cell, not even one found before it was switched on.</summary>
     public Riga Nel_modo_corrente() => Equazione_generale.decimale_totale ? this with { Esatta = "" } : this;
 
     /// <summary>2 → x   =   2</summary>

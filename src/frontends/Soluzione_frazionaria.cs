@@ -6,7 +6,8 @@ namespace Vornedo.Risolutori;
 /// </summary>
 internal sealed class Soluzione_frazionaria(List<object> passaggi)
 {
-    private readonly List<Esito> esiti = [];
+    private readonly List<Esito> divisori = [];
+    private readonly List<Esito> mostrati = [];
     private readonly List<Riga> esclusi = [];
 
     /// <summary>The numerator is zero for every x, so the results are the excluded values, written with "≠".</summary>
@@ -15,21 +16,28 @@ internal sealed class Soluzione_frazionaria(List<object> passaggi)
     /// <summary>The results are not the numerator's as they stood.</summary>
     public bool Eliminato { get; private set; }
 
-    /// <summary>Whether there are conditions of existence already, and they exclude every zero of this divisor.</summary>
-    public bool Copre(Esito divisore) => esiti.Count > 0 && divisore.Radici.All(Esclude);
-
     public void Aggiungo_la_condizione(Esito denominatore)
     {
-        if (esiti.Count == 0)
+        if (mostrati is [])
             passaggi.Add(new Commento_generale("Calcola le condizioni d'esistenza risolvendo il denominatore"));
         passaggi.AddRange(denominatore.Passaggi.Select(Passaggi_frazionari.Come_condizione));
-        esiti.Add(denominatore);
+        mostrati.Add(denominatore);
+        divisori.Add(denominatore);
 
-        foreach (var radice in denominatore.Radici)
+        foreach (var zero in denominatore.Zeri)
         {
-            if (!Esclude(radice))
-                esclusi.Add(radice);
+            if (!esclusi.Any(zero.Coincide_con))
+                esclusi.Add(zero);
         }
+    }
+
+    /// <summary>Writes no steps for a divisor whose zeros the conditions so far exclude already.</summary>
+    public void Aggiungo_la_condizione_se_nuova(Esito divisore)
+    {
+        if (mostrati is [] || !divisore.Zeri.All(Esclude))
+            Aggiungo_la_condizione(divisore);
+        else
+            divisori.Add(divisore);
     }
 
     /// <summary>One solve in decimals, or without steps, makes the whole fractional solve so.</summary>
@@ -37,31 +45,29 @@ internal sealed class Soluzione_frazionaria(List<object> passaggi)
     {
         passaggi.Add(new Commento_generale("Calcola le soluzioni dell'equazione frazionaria risolvendo il numeratore"));
         passaggi.AddRange(numeratore.Passaggi);
-        esiti.Add(numeratore);
+        mostrati.Add(numeratore);
 
-        Equazione_generale.decimale_totale = esiti.Any(esito => esito.Decimale);
-        Creazione_passaggi.Passaggi_corretti = esiti.All(esito => esito.Passaggi_corretti);
+        Equazione_generale.decimale_totale = mostrati.Any(esito => esito.Decimale);
+        Creazione_passaggi.Passaggi_corretti = mostrati.All(esito => esito.Passaggi_corretti);
     }
 
-    /// <summary>The grid of the numerator's results that meet the conditions; the others are struck out in a step.</summary>
+    /// <summary>The grid of the numerator's results that meet the conditions; a step strikes out each other.</summary>
     public string[,] Applico_le_condizioni()
     {
-        var numeratore = esiti[^1];
+        var numeratore = mostrati[^1];
         Eliminato = Diverso = numeratore.Identità;
         var righe = Diverso ? Valori_esclusi() : Radici_ammesse(numeratore.Righe);
         return Griglia_risultati.Creo(righe.Select(riga => riga.Nel_modo_corrente()));
     }
 
-    private bool Esclude(Riga riga) => esclusi.Any(riga.Coincide_con);
+    private bool Esclude(Riga riga) => divisori.Any(divisore => divisore.Ha_lo_zero(riga));
 
     private List<Riga> Radici_ammesse(Riga[] righe)
     {
-        foreach (var riga in righe.Where(Esclude))
-        {
-            passaggi.Add(Passaggi_frazionari.Risultato_barrato(riga));
-            Eliminato = true;
-        }
-        return Con_simbolo_se_manca_un_reale(righe.Where(riga => !Esclude(riga)), Riga.Impossibile);
+        var escluse = righe.ToLookup(Esclude);
+        passaggi.AddRange(escluse[true].Select(Passaggi_frazionari.Risultato_barrato));
+        Eliminato = escluse.Contains(true);
+        return Con_simbolo_se_manca_un_reale(escluse[false], Riga.Impossibile);
     }
 
     /// <summary>Where the grid is too small, complex values give way; a real one never does.</summary>

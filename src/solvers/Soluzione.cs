@@ -36,6 +36,16 @@ public sealed record Soluzione(string Esatta, string Decimale)
         && Coincidono(Parte_reale.Numero, altra.Parte_reale.Numero)
         && Coincidono(Parte_immaginaria, altra.Parte_immaginaria);
 
+    /// <summary>Whether this is a zero of a polynomial, given from its highest power down.</summary>
+    internal bool Annulla(Valore_doppio[] coefficienti)
+    {
+        var (x, y) = (Parte_reale.Numero, Parte_immaginaria);
+        (Numero reale, Numero immaginaria) = (0, 0);
+        foreach (var coefficiente in coefficienti)
+            (reale, immaginaria) = (reale * x - immaginaria * y + coefficiente.Numero, reale * y + immaginaria * x);
+        return Ha_valore && reale.Nullo && immaginaria.Nullo;
+    }
+
     internal static Soluzione Simbolo(string simbolo) =>
         new(Equazione_generale.decimale_totale ? "" : simbolo, simbolo);
 

@@ -52,6 +52,7 @@ public class TypedRouteTests
 
     // Common denominators.
     [InlineData("3 : x = 6", "x = 1/2")]
+    [InlineData("9/7/(x) = 1", "x = 9/7")]
     [InlineData("1/(3x²) + 1/2 = 5/(6x)", "x₁ = 1; x₂ = 2/3")]
     [InlineData("2/(3 - x) = 1/(2x - 6) + 5", "x = 5/2")]
     [InlineData("1/(x² - 2x + 1) = 1/(x - 1)", "x = 2")]
@@ -63,6 +64,7 @@ public class TypedRouteTests
     // Excluded values.
     [InlineData("(x² - 1)/(x - 1) = 2", "∄ x ∈ ℝ")]
     [InlineData("(x² - 2)/(x - √2) = 0", "x = - √2")]
+    [InlineData("(x² + 1)/(x⁴ - 1) = 0", "∄ x ∈ ℝ")] // ±i are zeros that the solve of x⁴ - 1 does not list
     [InlineData("(x - 1/10000000)/x = 0", "x = 1/10000000")]
     [InlineData("1/(x² + 1) + 1/(x - 1) = 1/(x - 1) + 1/(x² + 1)", "x ≠ i; x ≠ - i; x ≠ 1")]
     [InlineData("0/(x² + 1) + 0/(x² + 4) + 0/(x² - 1) = 0", "x ≠ 1; x ≠ - 1")] // six values, five rows
@@ -99,6 +101,17 @@ public class TypedRouteTests
             Solve.Typed("3x = 4 + x").Transcript);
         Assert.Equal("3x = 4 + x", Risolutore_classico_equazioni.Equazione_normale);
     }
+
+    [Fact]
+    public void The_retry_in_decimals_starts_from_all_the_rewriting_steps() => Assert.Equal(
+        """
+        Scrivi l'equazione | \sqrt[3]{2} x + 1 = \sqrt{2} + 2
+        Somma i valori | \sqrt[3]{2} x - 1 - \sqrt{2} = 0
+        Sposta il termine noto all'altro membro | \sqrt[3]{2} x = 1 + \sqrt{2}
+        Dividi il termine dell'incognita per entrambi i membri, isolandola | x = 1.916163
+        →  Equazione risolta
+        """,
+        Solve.Typed("³√2x + 1 = √2 + 2").Transcript);
 
     [Fact]
     public void An_equation_that_is_its_own_answer_shows_no_steps() => Assert.False(Solve.Typed("x = 3").StepsShown);

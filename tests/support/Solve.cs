@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vornedo.Risolutori;
+using static Vornedo.Risolutori.Risolutore_classico_equazioni_frazionarie;
 
 namespace Vornedo.Tests;
 
@@ -35,9 +36,8 @@ public sealed class Solve : IScreens, ITextField, IErrorPanel
     {
         var screen = new Solve("Risolutore_intelligente") { Text = equation };
         var answer = screen.Press(new Risolutore_intelligente_equazioni(screen, screen).Risolvi);
-        return answer.Outcome == Outcome.Solved
-            ? answer with { Steps = [.. Creazione_passaggi.Passaggi_sistema_equazione.Select(Step.Of), .. answer.Steps] }
-            : answer;
+        var rewriting = Creazione_passaggi.Passaggi_sistema_equazione.Select(Step.Of);
+        return answer.Outcome == Outcome.Solved ? answer with { Steps = [.. rewriting, .. answer.Steps] } : answer;
     }
 
     /// <summary>Coefficients go from the highest power down, and their number gives the degree.</summary>
@@ -52,10 +52,10 @@ public sealed class Solve : IScreens, ITextField, IErrorPanel
     public static Answer Fraction(string[] numerator, string[] denominator)
     {
         var screen = new Solve("Risolutore_classico_equazioni_frazionarie");
-        (Equazione_generale.Coefficienti_numeratore,
-            Risolutore_classico_equazioni_frazionarie.Grado_numeratore_equazione_da_calcolare) = SlotsAndDegree(numerator);
-        (Equazione_generale.Coefficienti_denominatore,
-            Risolutore_classico_equazioni_frazionarie.Grado_denominatore_equazione_da_calcolare) = SlotsAndDegree(denominator);
+        (Equazione_generale.Coefficienti_numeratore, Grado_numeratore_equazione_da_calcolare) =
+            SlotsAndDegree(numerator);
+        (Equazione_generale.Coefficienti_denominatore, Grado_denominatore_equazione_da_calcolare) =
+            SlotsAndDegree(denominator);
         return screen.Press(new Risolutore_classico_equazioni(screen).Risolvo_equazione_frazionaria);
     }
 
@@ -71,18 +71,19 @@ public sealed class Solve : IScreens, ITextField, IErrorPanel
         var start = Stopwatch.GetTimestamp();
         button();
         var time = Stopwatch.GetElapsedTime(start);
+        var rows = Risolutore_classico_equazioni.Risultati_normali.Righe();
 
         return (requested, message) switch
         {
             ("Risultati_e_passaggi", "") => new Answer(Outcome.Solved, time)
             {
-                Results = [.. Risolutore_classico_equazioni.Risultati_normali.Righe().Select(row => (row.Esatta, row.Decimale))],
+                Results = [.. rows.Select(row => (row.Esatta, row.Decimale))],
                 StepsShown = Creazione_passaggi.Passaggi_corretti,
                 Steps = [.. Creazione_passaggi.Passaggi.Select(Step.Of)],
             },
             ("Equazione_non_supportata", "") => new Answer(Outcome.Unsupported, time),
             ("", not "") => new Answer(Outcome.Refused, time) { Message = message },
-            _ => throw new InvalidOperationException($"The click ended on screen \"{requested}\" with message \"{message}\"."),
+            _ => throw new InvalidOperationException($"Ended on screen '{requested}' with message '{message}'."),
         };
     }
 }

@@ -27,7 +27,8 @@ static Answer Ask(JsonElement request)
         ? Solve.Whole(Coefficients("whole"))
         : Solve.Fraction(Coefficients("numerator"), Coefficients("denominator"));
 
-    string[] Coefficients(string key) => [.. request.GetProperty(key).EnumerateArray().Select(item => item.GetString()!)];
+    string[] Coefficients(string key) =>
+        [.. request.GetProperty(key).EnumerateArray().Select(item => item.GetString()!)];
 }
 
 static JsonObject Describe(Answer answer) => new()

@@ -30,7 +30,8 @@ public sealed class Risolutore_classico_equazioni(IErrorPanel pannello_errore)
         if (Polinomio.Manca_il_primo_coefficiente(Grado_numeratore_equazione_da_calcolare, numeratore)
             || Polinomio.Manca_il_primo_coefficiente(Grado_denominatore_equazione_da_calcolare, denominatore))
             pannello_errore.Show(Grado_non_corretto);
-        else if (Polinomio.Grado(Grado_denominatore_equazione_da_calcolare) == 1 && denominatore[..2].All(Polinomio.Assente))
+        else if (Polinomio.Grado(Grado_denominatore_equazione_da_calcolare) == 1
+            && denominatore[..2].All(Polinomio.Assente))
             pannello_errore.Show("Il denominatore non può essere uguale a 0");
         else
             Risolvo(Risolutore_classico_equazioni_frazionarie.Risolvo_equazione);

@@ -42,19 +42,20 @@ public static class Risolutore_classico_equazioni_frazionarie
 
         (Equazione_denominatore_normale, Soluzioni_denominatore_normali) =
             Risolvo_il_polinomio(denominatore, Grado_denominatore_equazione_da_calcolare, solo_decimali);
-        var condizione = Esito.Leggo(Soluzioni_denominatore_normali);
+        var condizione = new Esito(Soluzioni_denominatore_normali);
         if (condizione.Identità)
             throw new Errore_di_calcolo("Il denominatore è uguale a \"0\" in Risolutore_classico_frazionarie");
         soluzione.Aggiungo_la_condizione(condizione);
 
         (Equazione_numeratore_normale, Soluzioni_numeratore_normali) =
             Risolvo_il_polinomio(numeratore, Grado_numeratore_equazione_da_calcolare, solo_decimali);
-        var esito = Esito.Leggo(Soluzioni_numeratore_normali);
+        var esito = new Esito(Soluzioni_numeratore_normali);
         soluzione.Aggiungo_il_numeratore(esito);
 
         var equazione = $"({Equazione_numeratore_normale}) / ({Equazione_denominatore_normale})   =   0";
         Risultati_trovati = condizione.Trovato && esito.Trovato;
-        Griglia_risultati.Pubblico(equazione, Risultati_trovati ? Concludo(soluzione, passaggi) : Griglia_risultati.Creo());
+        var griglia = Risultati_trovati ? Concludo(soluzione, passaggi) : Griglia_risultati.Creo();
+        Griglia_risultati.Pubblico(equazione, griglia);
         Creazione_passaggi.Passaggi =
             [new Passaggio_semplice("Scrivi l'equazione", Risolutore_classico_equazioni.Equazione_Formix), .. passaggi];
         Mostro_esito(Risultati_trovati);

@@ -12,6 +12,9 @@ public static class Risolutore_classico_equazioni_intere
     /// <summary>The unrounded root behind each filled row of the last grid; none behind a symbol.</summary>
     internal static Soluzione?[] Radici { get; private set; } = [];
 
+    /// <summary>The coefficients that the last solve worked on, highest power first.</summary>
+    internal static Valore_doppio[] Polinomio_risolto { get; private set; } = [];
+
     /// <summary>Tries for exact results, then for decimal ones, and asks for the next screen. Never fails.</summary>
     public static void Risolvo_equazione() => Risolvo_equazione(solo_decimali: false);
 
@@ -42,7 +45,7 @@ public static class Risolutore_classico_equazioni_intere
         }
     }
 
-    /// <summary>One attempt. Roots that no method reaches make no failure: a retry would not reach them either.</summary>
+    /// <summary>One attempt. Roots that no method reaches are no failure: a retry would miss them too.</summary>
     public static void Risolvo_equazione_classica()
     {
         Creazione_passaggi.Passaggi = [];
@@ -57,7 +60,8 @@ public static class Risolutore_classico_equazioni_intere
         Risultati_trovati = !righe.Any(riga => riga is { Esatta: Riga.Errore } or { Decimale: Riga.Errore });
         Radici = [.. righe.Select(riga => riga.Radice)];
 
-        Griglia_risultati.Pubblico(equazione, Risultati_trovati ? Scrivo_le_celle(righe) : Griglia_risultati.Creo(righe));
+        var griglia = Risultati_trovati ? Scrivo_le_celle(righe) : Griglia_risultati.Creo(righe);
+        Griglia_risultati.Pubblico(equazione, griglia);
         Cancella();
         Mostro_esito(Risultati_trovati);
     }
@@ -68,24 +72,27 @@ public static class Risolutore_classico_equazioni_intere
         {
             case 1:
                 Risolvi_equazione_grado_1.Risolvo_equazione();
-                return (Passaggi_Grado_1.Equazione, [.. Righe(Grado_1.Soluzioni)]);
+                return (Passaggi_Grado_1.Equazione, Leggo(Grado_1.Stato));
             case 2:
                 Risolvi_equazione_grado_2.Risolvo_equazione();
                 return (Passaggi_Grado_2.Equazione,
-                    [new(Grado_2.Simbolo_non_esiste, Grado_2.Simbolo_non_esiste_decimale), .. Righe(Grado_2.Soluzioni)]);
+                    [new(Grado_2.Simbolo_non_esiste, Grado_2.Simbolo_non_esiste_decimale), .. Leggo(Grado_2.Stato)]);
             case 3:
                 Risolvi_equazione_grado_3.Risolvo_equazione();
-                return (Passaggi_Grado_3.Equazione, [.. Righe(Grado_3.Soluzioni)]);
+                return (Passaggi_Grado_3.Equazione, Leggo(Grado_3.Stato));
             case 4:
                 Risolvi_equazione_grado_4.Risolvo_equazione();
                 return (Passaggi_Grado_4.Equazione,
-                    [new(Grado_4.Simbolo_non_esiste, Grado_4.Simbolo_non_esiste_decimale), .. Righe(Grado_4.Soluzioni)]);
+                    [new(Grado_4.Simbolo_non_esiste, Grado_4.Simbolo_non_esiste_decimale), .. Leggo(Grado_4.Stato)]);
             default:
                 return ("", []);
         }
+    }
 
-        static IEnumerable<Riga> Righe(IEnumerable<Soluzione> soluzioni) =>
-            soluzioni.Select(soluzione => new Riga(soluzione.Esatta, soluzione.Decimale, soluzione));
+    private static List<Riga> Leggo(Stato_del_risolutore stato)
+    {
+        Polinomio_risolto = stato.Coefficienti;
+        return [.. stato.Soluzioni.Select(soluzione => new Riga(soluzione.Esatta, soluzione.Decimale, soluzione))];
     }
 
     private static string[,] Scrivo_le_celle(List<Riga> righe) => Griglia_risultati.Assegno_i_pedici(

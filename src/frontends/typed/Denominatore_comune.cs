@@ -18,8 +18,7 @@ internal sealed class Denominatore_comune
             Aggiungo_i_fattori(termine);
 
         prodotti = Array.ConvertAll(termini, Porto_al_denominatore_comune);
-        numeratori = Array.ConvertAll(prodotti, prodotto => Separo_il_segno(
-            Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(prodotto.Segno + prodotto.Corpo)));
+        numeratori = Array.ConvertAll(prodotti, p => Separo_il_segno(Polinomio.Riduco(p.Segno + p.Corpo)));
         Numeratore = Polinomio.Sommo(string.Concat(numeratori.Select(n => $"{n.Segno}{n.Corpo}  ")));
     }
 
@@ -30,7 +29,7 @@ internal sealed class Denominatore_comune
 
     public static bool È_monomio(string fattore) => !Operazioni.Controllo_valori_multipli(fattore);
 
-    /// <summary>Appends the steps from the normal form to the one fraction, but for those that change nothing.</summary>
+    /// <summary>Appends the steps from the normal form to the one fraction, unless they change nothing.</summary>
     public void Scrivo_i_passaggi(List<object> passaggi)
     {
         var mcm = Scrivo_il_prodotto(Fattori, " ");
@@ -44,7 +43,8 @@ internal sealed class Denominatore_comune
 
         void Aggiungo(string commento, IEnumerable<string> addendi)
         {
-            var formula = Sistema_per_Formix($"{Rimuovo_il_più_iniziale_se_presente(string.Concat(addendi)).Trim()}   =   0");
+            var somma = Rimuovo_il_più_iniziale_se_presente(string.Concat(addendi)).Trim();
+            var formula = Sistema_per_Formix($"{somma}   =   0");
             if (passaggi is [.., Passaggio_semplice ultimo] && !ultimo.Passaggio.Uguale_senza_spazi(formula))
                 passaggi.Add(new Passaggio_semplice(commento, formula));
         }

@@ -46,13 +46,13 @@ public sealed class Risolutore_intelligente_equazioni(ITextField? Equazione, IEr
     /// <summary>Solves a text that passed the checks. Fails where the equation is not supported.</summary>
     public static void Risolvi_equazione(string Equazione_da_risolvere)
     {
-        Creazione_passaggi.Passaggi_sistema_equazione =
-            [new Passaggio_semplice("Scrivi l'equazione", Operazioni_estetica.Sistema_per_Formix(Equazione_da_risolvere))];
+        Creazione_passaggi.Passaggi_sistema_equazione = [Primo_passaggio(Equazione_da_risolvere)];
         var forma_normale = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(
             Equazione_da_risolvere, Creazione_passaggi.Passaggi_sistema_equazione);
 
         // x²/x = 0 reduces to x = 0, yet it has no solution: a divisor that cancelled still excludes its zeros.
-        if (Ho_equazione_frazionaria(forma_normale) || Operazioni_scritta.Divisori_con_incognita(Equazione_da_risolvere).Any())
+        if (Ho_equazione_frazionaria(forma_normale)
+            || Operazioni_scritta.Divisori_con_incognita(Equazione_da_risolvere) is not [])
             Risolutore_intelligente_equazioni_frazionarie.Risolvi(Equazione_da_risolvere, forma_normale);
         else
             Risolutore_intelligente_equazioni_intere.Risolvi(Equazione_da_risolvere, forma_normale);
@@ -74,6 +74,9 @@ public sealed class Risolutore_intelligente_equazioni(ITextField? Equazione, IEr
         }
         return aperte > 0;
     }
+
+    internal static Passaggio_semplice Primo_passaggio(string equazione) =>
+        new("Scrivi l'equazione", Operazioni_estetica.Sistema_per_Formix(equazione));
 
     private void Conservo_il_testo()
     {

@@ -9,7 +9,7 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
     /// <summary>A term: its numerator, and the factors of its denominator, each in parentheses.</summary>
     public sealed record Valore(string Numeratore, IReadOnlyList<string> Denominatori);
 
-    /// <summary>The denominator comes in parentheses, or is "". Fails on a term that is not one plain fraction.</summary>
+    /// <summary>The denominator comes in parentheses, or is "". Fails unless the term is one plain fraction.</summary>
     public static (string Numeratore, string Denominatore) Dividi_in_numeratore_e_denominatore(string Espressione)
     {
         // 9/7/x → 9/(7 x)
@@ -77,7 +77,7 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         };
     }
 
-    /// <summary>The leading coefficient and one factor for each root; none unless all the roots are real and exact.</summary>
+    /// <summary>The leading coefficient and a factor for each root; none unless all are real and exact.</summary>
     private static List<string>? Scompongo(string[] coefficienti)
     {
         var grado = Polinomio.Grado(coefficienti);
@@ -86,18 +86,19 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
             return null;
 
         List<string> fattori = coefficienti[grado] == "1" ? [] : [$"({coefficienti[grado]})"];
-        fattori.AddRange(radici.Where(radice => radice.Esatta != "0").Select(radice => $"(x  {Cambio_segno(radice.Esatta)})"));
-        foreach (var _ in radici.Where(radice => radice.Esatta == "0"))
+        foreach (var radice in radici.Select(radice => radice.Esatta).OrderBy(radice => radice == "0"))
         {
-            if (fattori.FindIndex(Denominatore_comune.È_monomio) is >= 0 and var monomio)
-                fattori[monomio] = Aggiungo_le_parentesi_se_sprovvisto(Operazioni.Moltiplicazione(fattori[monomio], "x"));
+            if (radice != "0")
+                fattori.Add($"(x  {Cambio_segno(radice)})");
+            else if (fattori.FindIndex(Denominatore_comune.È_monomio) is >= 0 and var monomio)
+                fattori[monomio] = $"({Operazioni.Moltiplicazione(fattori[monomio], "x")})";
             else
                 fattori.Add("(x)");
         }
         return fattori;
     }
 
-    /// <summary>Runs a solver for exact roots and no steps, on coefficients given from the highest power down.</summary>
+    /// <summary>Runs a solver, exactly and without steps, on coefficients from the highest power down.</summary>
     private static Soluzione[] Cerco_le_radici(string[] coefficienti)
     {
         var (stato, risolvi) = coefficienti.Length switch

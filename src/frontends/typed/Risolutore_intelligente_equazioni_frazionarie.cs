@@ -8,7 +8,7 @@ namespace Vornedo.Risolutori;
 /// </summary>
 public static partial class Risolutore_intelligente_equazioni_frazionarie
 {
-    /// <summary>Takes the typed text and its normal form. Fails unless every solve along the way finds its results.</summary>
+    /// <summary>Takes the typed text and its normal form. Fails unless every solve on the way succeeds.</summary>
     public static void Risolvi(string Equazione_per_passaggi, string Equazione_da_risolvere)
     {
         Griglia_risultati.Ritiro();
@@ -20,15 +20,13 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         var soluzione = new Soluzione_frazionaria(passaggi);
         foreach (var fattore in frazione.Fattori.Where(fattore => fattore.Contains('x')))
             soluzione.Aggiungo_la_condizione(Risolvo_il_divisore(Rimuovo_le_parentesi_se_presenti(fattore)));
-        foreach (var divisore in Divisori_scomparsi(Equazione_per_passaggi, Equazione_da_risolvere).Select(Risolvo_il_divisore))
-        {
-            if (!soluzione.Copre(divisore))
-                soluzione.Aggiungo_la_condizione(divisore);
-        }
+        foreach (var divisore in Divisori_scomparsi(Equazione_per_passaggi, Equazione_da_risolvere))
+            soluzione.Aggiungo_la_condizione_se_nuova(Risolvo_il_divisore(divisore));
         soluzione.Aggiungo_il_numeratore(Risolvo_il_polinomio(frazione.Numeratore));
 
         var griglia = Assegno_pedici_risultati_normali(soluzione.Applico_le_condizioni());
-        Creazione_passaggi.Passaggi = Passaggi_frazionari.Termino(passaggi, soluzione.Diverso, soluzione.Eliminato, griglia);
+        Creazione_passaggi.Passaggi =
+            Passaggi_frazionari.Termino(passaggi, soluzione.Diverso, soluzione.Eliminato, griglia);
         Griglia_risultati.Pubblico(Equazione_per_passaggi, griglia);
     }
 
@@ -46,10 +44,10 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
     {
         var passaggi = Creazione_passaggi.Passaggi_sistema_equazione;
         Creazione_passaggi.Passaggi_sistema_equazione = [];
-        return passaggi is [] ? [new Passaggio_semplice("Scrivi l'equazione", Sistema_per_Formix(equazione))] : passaggi;
+        return passaggi is [] ? [Risolutore_intelligente_equazioni.Primo_passaggio(equazione)] : passaggi;
     }
 
-    /// <summary>The typed divisors that are no denominators of the normal form, each as a polynomial with its zeros.</summary>
+    /// <summary>The typed divisors that the normal form lacks, each as a polynomial that has its zeros.</summary>
     private static IEnumerable<string> Divisori_scomparsi(string equazione, string forma_normale)
     {
         var visti = Polinomio.Termini(forma_normale)
@@ -60,7 +58,7 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         {
             if (!visti.Add(Chiave(divisore)))
                 continue;
-            var ridotto = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(divisore);
+            var ridotto = Polinomio.Riduco(divisore);
             yield return Risolutore_intelligente_equazioni.Ho_equazione_frazionaria(ridotto)
                 ? new Denominatore_comune(Leggo_i_termini(ridotto)).Numeratore
                 : ridotto;
@@ -78,9 +76,7 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
     {
         var equazione = Polinomio.Sommo($"{polinomio}   =   0");
         Esegui_risolutore(equazione, Tolgo_le_x(Polinomio.Ordino_per_potenza(equazione)));
-        return Esito.Leggo(Rimpiazzo_pedici_risultati_normali(Risolutore_classico_equazioni.Risultati_normali))
-            is { Trovato: true } esito
-            ? esito
-            : throw new Errore_di_calcolo("Errore polinomio non risolto");
+        var esito = new Esito(Rimpiazzo_pedici_risultati_normali(Risolutore_classico_equazioni.Risultati_normali));
+        return esito.Trovato ? esito : throw new Errore_di_calcolo("Errore polinomio non risolto");
     }
 }

@@ -14,7 +14,7 @@ public static class Risolutore_intelligente_equazioni_intere
         set => (Termine_noto, Termine_x, Termine_x_2, Termine_x_3, Termine_x_4) = Equazione_generale.Separo(value);
     }
 
-    /// <summary>Takes the typed text and its normal form; leaves all the steps in the list of rewriting steps.</summary>
+    /// <summary>Takes the typed text and its normal form; leaves all the steps in the rewriting list.</summary>
     public static void Risolvi(string Equazione_per_passaggi, string Equazione_da_risolvere)
     {
         Termini = Polinomio.Ordino_per_potenza(Equazione_da_risolvere);

@@ -14,7 +14,7 @@ internal sealed record Esercizio(string Equazione, params (string Esatta, string
     public T[,] Griglia<T>(Func<string, T> cella)
     {
         Riga[] righe = [Riga.Di_simbolo(Simbolo_non_esiste), .. Risposte.Select(r => new Riga(r.Esatta, r.Decimale))];
-        var griglia = Griglia_risultati.Creo(righe.Where(riga => riga.Decimale != "").Select(riga => riga.Con_incognita()));
-        return Griglia_risultati.Assegno_i_pedici(griglia, "Esercizi").Trasformo(cella);
+        var piene = righe.Where(riga => riga.Decimale != "").Select(riga => riga.Con_incognita());
+        return Griglia_risultati.Assegno_i_pedici(Griglia_risultati.Creo(piene), "Esercizi").Trasformo(cella);
     }
 }

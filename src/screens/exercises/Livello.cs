@@ -1,6 +1,6 @@
 namespace Vornedo.Esercizi;
 
-/// <summary>The exercises of one degree and difficulty, and the setting that holds the student's place in them.</summary>
+/// <summary>The exercises of one degree and difficulty, and the setting that holds the place reached.</summary>
 internal sealed record Livello(string Chiave, Esercizio[] Esercizi)
 {
     public int Ultimo_indice => Esercizi.Length - 1;
