@@ -149,7 +149,7 @@ public class FractionalStepsTests
     [InlineData("1/(3x²) + 1/2 = 5/(6x)", "6 x^2 ≠ 0")] // the least multiple of single terms
     [InlineData("1/((x - 1)(x + 2)) = 1", "x^2 + x - 2 ≠ 0")] // none for a typed divisor that is covered
     [InlineData("1/(x + 1)² = 1/(x + 1)", "x + 1 ≠ 0; x + 1 ≠ 0")]
-    [InlineData("1/(x³ - 8) = 1/x", "x^3 - 8 ≠ 0; x ≠ 0")] // no complex factors
+    [InlineData("1/(x³ - 8) = 1/x", "x - 2 ≠ 0; x^2 + 2 x + 4 ≠ 0; x ≠ 0")] // no complex factors
     [InlineData("1/(x³ + x + 1) = 1/(x² - 1)", "x^3 + x + 1 ≠ 0; x - 1 ≠ 0; x + 1 ≠ 0")] // nor rounded ones
     [InlineData("(x - 2)/(x - 2) = 3/(x - 1)", "x - 1 ≠ 0; x - 2 ≠ 0")]
     public void Each_factor_and_each_lost_divisor_gives_a_condition(string equation, string expected)

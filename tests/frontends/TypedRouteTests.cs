@@ -57,7 +57,7 @@ public class TypedRouteTests
     [InlineData("2/(3 - x) = 1/(2x - 6) + 5", "x = 5/2")]
     [InlineData("1/(x² - 2x + 1) = 1/(x - 1)", "x = 2")]
     [InlineData("1/(x² - 2) = 2/(x² + 2)", "x₁ = √6; x₂ = - √6")]
-    [InlineData("x/(x³ - 8) = 2/(x³ - 8)", "∄ x ∈ ℝ")] // complex roots make no factors
+    [InlineData("1/(x - 1) - 6/(x³ - 1) = x/(x² + x + 1)", "x = 5/2")]
     [InlineData("(1 - x)/(x + 2) - (- x + 3)/(x - 2) = 0", "x = 4")]
     [InlineData("x/(x - 0.5) = 2", "x = 1")]
 

@@ -28,8 +28,8 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
     }
 
     /// <summary>
-    /// 2 x² - 2 x → (2 x) (x  - 1). A denominator stays whole unless it splits into real factors that multiply back to
-    /// exactly what it was, which factors made of rounded roots do not.
+    /// 2 x² - 2 x → (2 x) (x  - 1). A denominator stays whole unless it splits into exact, real factors that the
+    /// arithmetic can multiply back into it.
     /// </summary>
     public static List<string> Calcola_e_scomponi_il_denominatore(string denominatore)
     {
@@ -77,16 +77,21 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         };
     }
 
-    /// <summary>The leading coefficient and a factor for each root; none unless all are real and exact.</summary>
+    /// <summary>The leading coefficient, a factor for each real root, and one for a pair of complex roots.</summary>
     private static List<string>? Scompongo(string[] coefficienti)
     {
         var grado = Polinomio.Grado(coefficienti);
-        var radici = Cerco_le_radici([.. coefficienti[..(grado + 1)].Select(c => c == "" ? "0" : c).Reverse()]);
-        if (!radici.All(radice => radice is { Ha_valore: true, Complessa: false, Esatta: not "" }))
+        var stato = Cerco_le_radici([.. coefficienti[..(grado + 1)].Select(c => c == "" ? "0" : c).Reverse()]);
+        Soluzione[] reali = [.. stato.Soluzioni.Where(radice => !radice.Complessa)];
+        var complesse = reali.Length < grado;
+
+        // x³ - 8 is worth splitting; x³ - 2 and x² + 1 are not.
+        if (Equazione_generale.decimale_totale || reali.Any(radice => !radice.Ha_valore)
+            || (complesse && (reali is [] || reali.Any(radice => radice.Esatta.Contains('√')))))
             return null;
 
         List<string> fattori = coefficienti[grado] == "1" ? [] : [$"({coefficienti[grado]})"];
-        foreach (var radice in radici.Select(radice => radice.Esatta).OrderBy(radice => radice == "0"))
+        foreach (var radice in reali.Select(radice => radice.Esatta).OrderBy(radice => radice == "0"))
         {
             if (radice != "0")
                 fattori.Add($"(x  {Cambio_segno(radice)})");
@@ -95,11 +100,19 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
             else
                 fattori.Add("(x)");
         }
-        return fattori;
+        return complesse ? [.. fattori, Fattore_irriducibile(stato.Coefficienti, reali)] : fattori;
+    }
+
+    /// <summary>What is left of a polynomial without its leading coefficient and its real roots.</summary>
+    private static string Fattore_irriducibile(Valore_doppio[] coefficienti, Soluzione[] reali)
+    {
+        var resto = reali.Aggregate(
+            coefficienti, (dividendo, radice) => Divisione_di_Ruffini.Divido(dividendo, radice.Parte_reale).Quoziente);
+        return $"({string.Concat(Scrittura.Termini([.. resto.Select(c => (c / resto[0]).Testo)])).TrimEnd()})";
     }
 
     /// <summary>Runs a solver, exactly and without steps, on coefficients from the highest power down.</summary>
-    private static Soluzione[] Cerco_le_radici(string[] coefficienti)
+    private static Stato_del_risolutore Cerco_le_radici(string[] coefficienti)
     {
         var (stato, risolvi) = coefficienti.Length switch
         {
@@ -112,6 +125,6 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         Coefficienti_inseriti.Calcolo_i_decimali(stato);
         Equazione_generale.decimale_totale = false;
         risolvi();
-        return stato.Soluzioni;
+        return stato;
     }
 }
