@@ -8,6 +8,9 @@ namespace Vornedo.Operazioni_interne;
 /// <param name="Inizio">Where the base starts in the term.</param>
 public readonly record struct Fattore(char Operatore, bool Negativo, bool Divide, string Base, string Coda, int Inizio)
 {
+    /// <summary>Whether it may not be zero. In 6 : 1/x the x ends up multiplying, yet stands under a bar.</summary>
+    public bool È_divisore => Divide || Operatore == '/';
+
     public bool È_numero => Base[0].VornIsNumero() || Base[0] == '.';
 
     public bool È_gruppo => Base[0].VornIsParentesiAperta();

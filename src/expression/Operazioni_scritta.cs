@@ -25,7 +25,8 @@ public static class Operazioni_scritta
         using var lavoro = Lavoro.Inizio();
         return [.. Lettura.Termini_annidati(espressione)
             .SelectMany(termine => Lettura.Fattori(espressione[termine]) ?? [])
-            .Where(fattore => fattore.Base.Contains('x') && (fattore.Divide || fattore.Operatore == '/' || fattore.Coda.Contains('⁻')))
+            .Where(fattore => fattore.Base.Contains('x') && fattore.Coda != "⁰")
+            .Where(fattore => fattore.È_divisore || fattore.Coda.Contains('⁻'))
             .Select(fattore => Operazioni_estetica.Rimuovo_le_parentesi_se_presenti(fattore.Base))
             .Distinct()];
     }

@@ -57,6 +57,9 @@ public static partial class Operazioni_scritta_Risolvo_espressione
 
     private static string Espressione_salvata = "";
 
+    /// <summary>Raised with the plain text of each new form of the expression; a step keeps only its markup.</summary>
+    internal static event Action<string>? Riscritta;
+
     public static string Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(string Espressione_output) =>
         Risolvo_esp_equaz_diseq(Espressione_output, null);
 
@@ -74,6 +77,7 @@ public static partial class Operazioni_scritta_Risolvo_espressione
             throw new Errore_di_calcolo("Errore espressione troppo lunga");
 
         Espressione_salvata = Espressione_da_risolvere;
+        Riscritta?.Invoke(Espressione_da_risolvere);
         if (Lista_passaggi is [] or [.., Passaggio_semplice])
         {
             var formula = Operazioni_estetica.Sistema_per_Formix(Espressione_da_risolvere);
@@ -113,8 +117,11 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         }
     }
 
-    // Empty brackets; and x²√3, (x + 1)²√3 or 2² √3, where nothing tells an exponent from the index of the root.
-    [GeneratedRegex(@"[(\[{] *[)\]}]|[x)\]}|][⁰¹²³⁴-⁹⁺⁻]+√|[⁰¹²³⁴-⁹] +√")]
+    [GeneratedRegex("""
+        [(\[{] \s* [)\]}]                               # empty brackets
+        | [x)\]}|] [⁰¹²³⁴-⁹]+ √ | [⁰¹²³⁴-⁹] \s+ √       # x²√3, 2² √3: an exponent, or the index of the root?
+        | x [0-9]+ (?! [0-9./√] )                       # x5: five times x, or x⁵ as x2 is x²?
+        """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Scrittura_senza_lettura();
 
     /// <summary>A pass gives back a noun and the new expression; the words around the noun make the step's comment.</summary>

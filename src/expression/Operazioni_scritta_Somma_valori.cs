@@ -19,7 +19,7 @@ public static class Operazioni_scritta_Somma_valori
         List<Valore_singolo> monomi = [];
         foreach (var intervallo in Lettura.Intervalli_dei_termini(testo, 0, testo.Length))
         {
-            var termine = Con_linee_di_frazione(testo[intervallo].Trim());
+            var termine = testo[intervallo].Trim();
             if (termine.TrimStart(' ', '+', '-', '0') == "")
                 continue;
             if (relazione >= 0 && intervallo.Start.Value > relazione)
@@ -27,11 +27,11 @@ public static class Operazioni_scritta_Somma_valori
 
             if (Operazioni_Sistema_valori.Leggo_monomio(termine) is { } monomio && !Ho_frazionaria(termine))
             {
-                valori.Add(termine);
+                valori.Add(Con_linee_di_frazione(termine));
                 monomi.Add(monomio);
             }
             else
-                altri.Add(Aggiungo_il_più_iniziale_se_non_ha_segni(Sistema_il_segno(termine)));
+                altri.Add(Aggiungo_il_più_iniziale_se_non_ha_segni(Sistema_il_segno(Con_linee_di_frazione(termine))));
         }
 
         var somma = string.Join("  ", [Operazioni_Somma.Somma(monomi), .. altri]).TrimStart();
@@ -47,7 +47,7 @@ public static class Operazioni_scritta_Somma_valori
         for (var linea = Valore.IndexOf('/'); linea >= 0; linea = Valore.IndexOf('/', linea + 1))
         {
             var inizio = Valore.Salto_gli_spazi(linea + 1);
-            if (Valore.Carattere_dopo(linea) is 'x' or '('
+            if (Valore.Carattere_dopo(linea) is 'x' or '(' or '[' or '{'
                 && Valore.AsSpan(inizio..Math.Max(inizio, Lettura.Fine_della_base(Valore, inizio) + 1)).Contains('x'))
                 return true;
         }

@@ -70,6 +70,10 @@ public sealed class Espressione
         _ => Si_accosta(indice + 1) ? Legame.Accostato : Legame.Nessuno,
     };
 
+    /// <summary>The index next to one, to the right (1) or to the left (-1), passing over a product or quotient sign.</summary>
+    public int Oltre_l_operatore(int indice, int verso) =>
+        indice + (this[indice + verso] is { IsPer: true } or { IsDiviso: true } ? 2 * verso : verso);
+
     /// <summary>The bond that the product or quotient sign at an index makes.</summary>
     public Legame Operazione(int indice) =>
         this[indice].Termine switch { "/" => Legame.Fratto, ":" => Legame.Diviso, _ => Legame.Per };
@@ -78,14 +82,17 @@ public sealed class Espressione
     public bool In_un_divisore(int indice)
     {
         while (A_sinistra(indice) is Legame.Accostato or Legame.Fratto or Legame.Radice)
-        {
-            do
-                indice--;
-            while (this[indice] is { IsSegno: true } or { Termine: "/" } or { IsEsponente: true } or { IsFunzione_con_valore_sx: true });
-            if (this[indice].Compagno is >= 0 and var apertura && apertura < indice)
-                indice = apertura;
-        }
+            indice = Operando_prima(indice);
         return A_sinistra(indice) == Legame.Diviso;
+    }
+
+    /// <summary>Where the operand before an index starts, looking past signs, fraction bars, exponents, "!" and "%".</summary>
+    public int Operando_prima(int indice)
+    {
+        do
+            indice--;
+        while (this[indice] is { IsSegno: true } or { Termine: "/" } or { IsEsponente: true } or { IsFunzione_con_valore_sx: true });
+        return this[indice].Compagno is >= 0 and var apertura && apertura < indice ? apertura : indice;
     }
 
     /// <summary>Whether nothing outside takes the first or the last of these fragments for itself, as in 1/[2 ∙ 3]².</summary>

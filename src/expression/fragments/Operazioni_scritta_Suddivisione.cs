@@ -84,16 +84,22 @@ public static class Operazioni_scritta_Suddivisione
     // The brackets of √(2) and of (2√3).
     private static bool Apre_un_radicale(string testo, int apertura) =>
         testo.Carattere_prima(apertura) == '√'
-        || testo.AsSpan(apertura + 1).TrimStart(" " + Vorn_Linq.Cifre + Vorn_Linq.Potenze) is ['√', ..];
+        || testo.AsSpan(apertura + 1).TrimStart(" ." + Vorn_Linq.Cifre + Vorn_Linq.Potenze) is ['√', ..];
 
     /// <summary>Where a bracket closes when all it holds can stand in one unsigned term, or -1.</summary>
     private static int Fine_del_radicale(string testo, int apertura)
     {
-        for (var i = apertura + 1; i < testo.Length; i++)
+        for (var (i, livello) = (apertura + 1, 1); i < testo.Length; i++)
         {
-            if (Fuori_da_un_radicale.Contains(testo[i]))
-                return testo[i].VornIsParentesiChiusa() ? i : -1;
-            if (testo[i].VornIsPotenza() && (i = testo.Segno_di_radice(i)) < 0)
+            Lavoro.Conto(1);
+            if (testo[i].VornIsParentesiAperta() && Apre_un_radicale(testo, i))
+                livello++;
+            else if (testo[i].VornIsParentesiChiusa())
+            {
+                if (--livello == 0)
+                    return i;
+            }
+            else if (Fuori_da_un_radicale.Contains(testo[i]) || (testo[i].VornIsPotenza() && (i = testo.Segno_di_radice(i)) < 0))
                 break;
         }
         return -1;

@@ -23,7 +23,7 @@ internal readonly record struct Vicini(char Prima, char Operatore, char Dopo, bo
     {
         // 1/(2x) is not 1/2x.
         '/' => fattori.Count == 1,
-        '√' => fattori is [{ È_numero: true, Negativo: false, Coda: "" }],
+        '√' => fattori is [{ Negativo: false, Coda: "" } and ({ È_numero: true } or { È_gruppo: true })],
         // 3(-2) is not 3 - 2, 3(2) is not 32, and x²(√3) would turn the exponent into an index.
         _ => !Accostato || !(valore.Ha_segno() || valore[0].VornIsPotenza()
             || (Lettura.È_cifra(valore[0]) && Lettura.È_cifra(Prima)) || (valore[0] == '√' && Prima.VornIsPotenza())),

@@ -41,7 +41,7 @@ public static class Operazioni_scritta_Divisioni
         var caratteri = e.Testo.ToCharArray();
         for (var indice = 0; indice < e.Frammenti.Count; indice++)
         {
-            if (Seconda_linea(e, indice) is not { } linea || caratteri[linea] == ':' || e.In_un_divisore(indice - 1))
+            if (Seconda_linea(e, indice) is not { } linea || caratteri[linea] == ':' || e.In_un_divisore(e.Operando_prima(indice)))
                 continue;
             foreach (var posizione in Linee_fino_alla_fine(e.Testo, linea))
             {

@@ -31,7 +31,8 @@ public static class Operazioni_scritta_Frazioni_algebriche
     // A number times a power of x is left to the summer; one polynomial over another, to the solve routes.
     private static bool È_finito(string termine, List<Fattore> fattori)
     {
-        if (!Operazioni_scritta_Somma_valori.Ho_frazionaria(termine) && Operazioni_Sistema_valori.Leggo_monomio(termine) is not null)
+        if (fattori.TrueForAll(f => f.Operatore is ' ' or '/') && !Operazioni_scritta_Somma_valori.Ho_frazionaria(termine)
+            && Operazioni_Sistema_valori.Leggo_monomio(termine) is not null)
             return true;
         if (fattori is not [_, .., { Operatore: '/' or ':', Negativo: false } divisore] || fattori.SkipLast(1).Any(f => f.Operatore != ' '))
             return false;
@@ -52,14 +53,19 @@ public static class Operazioni_scritta_Frazioni_algebriche
 
     private static List<Frazione>? Prodotto(List<Fattore> fattori)
     {
-        List<Frazione> prodotto = [new("1", "1")];
+        // Over a divisor in x, a sum of fractions is better made one: spread out, each would get a copy of the divisor.
+        var è_una_frazione = fattori.Exists(fattore => fattore.Divide && fattore.Base.Contains('x'));
+        List<Frazione> prodotto = [new("1")];
         foreach (var fattore in fattori)
         {
             if (Valore(fattore) is not { } addendi)
                 return null;
-            if (fattore.Divide)
-                addendi = [addendi.Aggregate(Frazione.Somma).Reciproca()];
-            var segno = new Frazione(fattore.Negativo ? "-1" : "1", "1");
+            if (è_una_frazione)
+                addendi = [addendi.Aggregate(Frazione.Somma)];
+            // The reciprocal is taken of every divisor, needed or not, because that is what fails on a zero.
+            if (fattore.È_divisore && addendi.Aggregate(Frazione.Somma).Reciproca() is var reciproca && fattore.Divide)
+                addendi = [reciproca];
+            var segno = new Frazione(fattore.Negativo ? "-1" : "1");
             prodotto = [.. prodotto.SelectMany(_ => addendi, (a, b) => a.Per(b).Per(segno))
                 .GroupBy(frazione => frazione.Sotto, (_, simili) => simili.Aggregate(Frazione.Somma))];
         }
@@ -71,11 +77,11 @@ public static class Operazioni_scritta_Frazioni_algebriche
         Lavoro.Controllo_lo_stack();
         var addendi = fattore.È_gruppo ? Addendi(fattore.Contenuto)
             : Operazioni_Sistema_valori.Leggo_monomio(fattore.Base) is null ? null
-            : [new(fattore.Base, "1")];
+            : [new(fattore.Base)];
         return (addendi, fattore.Coda) switch
         {
             (null, _) or (_, "") => addendi,
-            (_, "%") => [.. addendi.Select(addendo => addendo.Per(new("1/100", "1")))],
+            (_, "%") => [.. addendi.Select(addendo => addendo.Per(new("1/100")))],
             (_, var coda) when coda.VornContainsOnlyChars(Vorn_Linq.Potenze) =>
                 addendi.Aggregate(Frazione.Somma).Elevata(Lettura.Esponente(coda)) is { } potenza ? [potenza] : null,
             _ => null,
@@ -92,37 +98,5 @@ public static class Operazioni_scritta_Frazioni_algebriche
             addendi.AddRange(frazioni);
         }
         return addendi;
-    }
-
-    /// <summary>One polynomial over another.</summary>
-    private sealed record Frazione(string Sopra, string Sotto)
-    {
-        public string Testo => Operazioni_Sistema_valori.Leggo_monomio(Sopra) switch
-        {
-            not null when Operazioni_Sistema_valori.Leggo_monomio(Sotto) is not null => Operazioni.Divisione(Sopra, Sotto),
-            null when Operazioni_Sistema_valori.Leggo_monomio(Sotto) is { Esponente: 0 } => Operazioni.Divisione(Sopra, Sotto),
-            null => $"({Sopra})/({Sotto})",
-            { Denominatore: "1" } => $"{Sopra}/({Sotto})",
-            // (3/4)/(x + 1) → 3/(4 x  + 4)
-            { Denominatore: var denominatore } => $"{Operazioni.Moltiplicazione(Sopra, denominatore)}/({Operazioni.Moltiplicazione(Sotto, denominatore)})",
-        };
-
-        public static Frazione Somma(Frazione a, Frazione b) => a.Sotto == b.Sotto
-            ? new(Operazioni.Somma(a.Sopra, b.Sopra), a.Sotto)
-            : Somma(a.Per(new(b.Sotto, b.Sotto)), new(Operazioni.Moltiplicazione(b.Sopra, a.Sotto), Operazioni.Moltiplicazione(a.Sotto, b.Sotto)));
-
-        public Frazione Per(Frazione altra) =>
-            new(Operazioni.Moltiplicazione(Sopra, altra.Sopra), Operazioni.Moltiplicazione(Sotto, altra.Sotto));
-
-        public Frazione Reciproca() => Operazioni_Sistema_valori.Leggo_monomio(Sopra) switch
-        {
-            { È_zero: true } => throw new Errore_di_calcolo("Errore riduzione"),
-            { Esponente: 0 } => new(Operazioni.Divisione(Sotto, Sopra), "1"),
-            _ => new(Sotto, Sopra),
-        };
-
-        public Frazione? Elevata(int esponente) => esponente < 0
-            ? Reciproca().Elevata(checked(-esponente))
-            : Riscrittura.Elevo(Sopra, esponente) is { } sopra && Riscrittura.Elevo(Sotto, esponente) is { } sotto ? new(sopra, sotto) : null;
     }
 }

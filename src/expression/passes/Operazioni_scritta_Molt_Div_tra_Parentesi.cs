@@ -20,7 +20,7 @@ public static class Operazioni_scritta_Molt_Div_tra_Parentesi
 
     private static string? Calcolo(Espressione e, int destro)
     {
-        var chiusura = e[destro - 1].IsPer || e[destro - 1].IsDiviso ? destro - 2 : destro - 1;
+        var chiusura = e.Oltre_l_operatore(destro, -1);
         if (!e.Apre_un_gruppo(destro) || !e[chiusura].IsParentesi_chiusa)
             return null;
         var (sinistro, ultimo, operazione) = (e[chiusura].Compagno, e[destro].Compagno, e.A_destra(chiusura));

@@ -96,6 +96,7 @@ public static partial class Operazioni_scritta_Parentesi
             return null;
         if (e.Fino_a(apertura) is var prima && (Sonde.Cambiano_i_prodotti(prima) || Sonde.Cambiano_le_potenze(prima)))
             return e.Testo;
-        return Sonde.Cambia(e.Contenuto(apertura)) ? null : new Gruppo(e, apertura).Riscrivo();
+        var contenuto = e.Contenuto(apertura);
+        return Sonde.Cambia(contenuto) ? null : new Gruppo(e, apertura, e[apertura].Compagno, contenuto).Riscrivo();
     }
 }

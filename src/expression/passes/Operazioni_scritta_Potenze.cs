@@ -27,7 +27,7 @@ public static class Operazioni_scritta_Potenze
     // In 2² ∙ (3 + 1)² the rules of powers get their chance once the group is 4.
     private static bool Attende_un_gruppo(Espressione e, int potenza)
     {
-        var apertura = e[potenza + 1].IsPer || e[potenza + 1].IsDiviso ? potenza + 2 : potenza + 1;
+        var apertura = e.Oltre_l_operatore(potenza, 1);
         return e.Apre_un_gruppo(apertura) && e[e[apertura].Compagno + 1].IsEsponente;
     }
 }

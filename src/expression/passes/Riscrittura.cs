@@ -100,7 +100,7 @@ internal static class Riscrittura
     public static string? Elevo(string valore, int esponente)
     {
         if (esponente == 0)
-            return Operazioni.Creo_decimale_da_stringa(valore) == 0 ? throw new Errore_di_calcolo("Errore 0⁰") : "1";
+            return Operazioni_Somma.È_zero(valore) ? throw new Errore_di_calcolo("Errore 0⁰") : "1";
         try
         {
             var potenza = Operazioni_Moltiplicazione.Elevazione(valore, Math.Abs(esponente));

@@ -14,7 +14,7 @@ public static class Operazioni_Divisione
             return Divisione_interna(a, b);
 
         var (dividendo, divisore) = (Raccolgo(Valore1), Raccolgo(Valore2));
-        if (Valore_della_somma(divisore) == 0)
+        if (Operazioni_Somma.È_zero(divisore))
             throw new Errore_di_calcolo("Errore riduzione");
         if (dividendo.Uguale_senza_spazi(divisore))
             return "1";

@@ -20,7 +20,7 @@ public static partial class Operazioni_Sistema_valori
         {
             if (Valore_del_fattore(fattore) is not { } valore)
                 return null;
-            if (fattore.Divide && valore == 0)
+            if (fattore.È_divisore && valore == 0)
                 throw new Errore_di_calcolo("Errore riduzione");
             (fattore.Divide ? ref sotto : ref sopra) *= fattore.Negativo ? -valore : valore;
         }

@@ -23,6 +23,8 @@ public static partial class Operazioni_Sistema_valori
         foreach (var fattore in fattori)
         {
             var letto = Leggo_il_fattore(fattore);
+            if (letto is { È_zero: true } && fattore.È_divisore)
+                throw new Errore_di_calcolo("Errore riduzione");
             if (letto is not null && fattore.Divide)
                 letto = Reciproco(letto);
             if (letto is null || (prodotto = prodotto is null ? letto : Unisco(prodotto, letto)) is null)

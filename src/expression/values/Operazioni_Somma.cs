@@ -50,7 +50,7 @@ public static class Operazioni_Somma
             Lavoro.Conto(raccolti.Count + 20);
             var posto = raccolti.FindIndex(t => t.Esponente == termine.Esponente && t.Radice_interna == termine.Radice_interna);
             if (posto < 0)
-                raccolti.Add(termine);
+                raccolti.Add(termine.Ridotto());
             else if ((raccolti[posto] = Sommo_i_simili(raccolti[posto], termine)).È_zero)
                 raccolti.RemoveAt(posto);
         }
@@ -72,6 +72,12 @@ public static class Operazioni_Somma
         }
         return monomi;
     }
+
+    /// <summary>Whether a value is zero whatever x is, however it is written: 0/x, √(1/2) x - (√2)/2 x</summary>
+    internal static bool È_zero(string valore) => Monomi(valore) is { } monomi
+        ? monomi.GroupBy(m => m.Esponente, m => Aggiungo_il_più_iniziale_se_non_ha_segni(m.Valore))
+            .All(coefficienti => Valore_della_somma(string.Concat(coefficienti)) == 0)
+        : Valore_della_somma(valore) == 0;
 
     /// <summary>Multiplies out the brackets of a value's constant terms: (1 + √2)/3 → 1/3 + (√2)/3</summary>
     internal static string Apro_le_costanti(string valore) =>
