@@ -3,8 +3,10 @@ namespace Vornedo.Platform;
 /// <summary>The advertising service. Its events are raised on the UI thread, and never from within a call.</summary>
 public interface IAds
 {
+    /// <summary>Empty when this installation has no banners; every load of one then fails.</summary>
     string BannerUnit { get; }
 
+    /// <summary>Empty, likewise, when it has no interstitials.</summary>
     string InterstitialUnit { get; }
 
     void Initialize(Action completed);

@@ -89,6 +89,22 @@ public sealed class AdTests : IDisposable
         app.WaitUntil(() => app.Window.Banner is not null && Interstitial_portrait is { IsLoaded: true });
     }
 
+    [AvaloniaTheory]
+    [InlineData("")]
+    [InlineData("unit without an address")]
+    public void An_installation_without_ads_shows_none_and_logs_nothing(string unit)
+    {
+        using var app = new AppRig();
+        app.Deploy(new Deployment { BannerUnit = unit, InterstitialUnit = unit });
+
+        foreach (var screen in new[] { "Menu_Principale", "Impostazioni", "Teoria", "Esercizi" })
+            app.Open(screen);
+        app.Resize(900, 600);
+
+        Assert.Null(app.Window.Banner);
+        Assert.Empty(app.Log.Entries);
+    }
+
     [AvaloniaFact]
     public void An_interstitial_stops_time_until_closed_and_the_next_waits_seven_minutes()
     {

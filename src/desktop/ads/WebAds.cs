@@ -7,9 +7,9 @@ public sealed class WebAds(Deployment deployment, MainWindow window) : IAds
 {
     private readonly AdServer server = new(deployment.Ads, Web.Patience);
 
-    public string BannerUnit => deployment.BannerUnit;
+    public string BannerUnit => Served(deployment.BannerUnit);
 
-    public string InterstitialUnit => deployment.InterstitialUnit;
+    public string InterstitialUnit => Served(deployment.InterstitialUnit);
 
     /// <summary>The server keeps no session, so there is nothing to prepare.</summary>
     public void Initialize(Action completed) => Dispatcher.UIThread.Post(completed);
@@ -18,4 +18,6 @@ public sealed class WebAds(Deployment deployment, MainWindow window) : IAds
         new WebBanner(server, unit, window, height: size == BannerSize.Adaptive ? 60 : 50);
 
     public IInterstitial CreateInterstitial(string unit) => new WebInterstitial(server, unit, window);
+
+    private string Served(string unit) => deployment.Ads is null ? "" : unit;
 }

@@ -1,5 +1,6 @@
 using static Vornedo.Annunci.Annuncio_interstitial;
 
+/// <summary>What a button calls to give an interstitial its turn.</summary>
 public static class Annunci_mostro_interstitial_inspector
 {
     /// <summary>Shows the interstitial of the current orientation, if it is ready. Nobody waits for one.</summary>

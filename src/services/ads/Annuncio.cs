@@ -14,11 +14,13 @@ internal static class Annuncio
 
     public static float Adesso => (float)Host.Clock.Time;
 
-    /// <summary>Whether a back-off that began at some time is still running; if so, the log says it.</summary>
-    public static bool Devo_aspettare(float? inizio, float? durata)
+    /// <summary>Whether a back-off that began at some time is still running.</summary>
+    public static bool Devo_aspettare(string unità, float? inizio, float? durata)
     {
         var aspetto = Adesso < inizio + durata;
-        if (aspetto)
+
+        // An installation without ads is nearly always waiting, and that is no news.
+        if (aspetto && unità != "")
             Host.Log.Info(Avviso_di_attesa);
         return aspetto;
     }
@@ -36,8 +38,7 @@ internal static class Annuncio
     public static void Carico(Action personalizzato, Action non_personalizzato) =>
         (Consenso_UE.Annunci_personalizzati ? personalizzato : non_personalizzato)();
 
-    public static void Distruggo<T>(ref T? posto)
-        where T : class, IAd
+    public static void Distruggo<T>(ref T? posto) where T : class, IAd
     {
         posto?.Dispose();
         posto = null;

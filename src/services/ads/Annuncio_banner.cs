@@ -25,7 +25,7 @@ public static class Annuncio_banner
 
     private static bool Rinnovo(ref IBanner? posto, BannerSize dimensione, EventHandler fallito)
     {
-        if (Devo_aspettare(time, Tempo_di_richiamo_banner))
+        if (Devo_aspettare(adUnitId, time, Tempo_di_richiamo_banner))
             return false;
         Sostituisco(ref posto, Host.Ads.CreateBanner(adUnitId, dimensione), HandleOnAdLoaded, fallito);
         return true;
@@ -39,12 +39,12 @@ public static class Annuncio_banner
 
     private static void Banner_non_personalizzato_Landscape() => Banner_landscape?.Load(Richiesta_non_personalizzata);
 
-    private static void HandleOnAdLoaded(object? sender, EventArgs e) =>
+    private static void HandleOnAdLoaded(object? mittente, EventArgs e) =>
         Verifica_connessione_internet.Sono_connesso = true;
 
-    private static void HandleOnAdFailedToLoadPortrait(object? sender, EventArgs e) => Rinuncio(ref Banner_portrait);
+    private static void HandleOnAdFailedToLoadPortrait(object? mittente, EventArgs e) => Rinuncio(ref Banner_portrait);
 
-    private static void HandleOnAdFailedToLoadLandscape(object? sender, EventArgs e) => Rinuncio(ref Banner_landscape);
+    private static void HandleOnAdFailedToLoadLandscape(object? mittente, EventArgs e) => Rinuncio(ref Banner_landscape);
 
     private static void Rinuncio(ref IBanner? posto)
     {

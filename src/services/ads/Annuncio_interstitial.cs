@@ -27,7 +27,7 @@ public static class Annuncio_interstitial
 
     private static bool Rinnovo(ref IInterstitial? posto, EventHandler fallito)
     {
-        if (Devo_aspettare(time, Tempo_di_richiamo_interstitial))
+        if (Devo_aspettare(adUnitId, time, Tempo_di_richiamo_interstitial))
             return false;
         var nuovo = Sostituisco(ref posto, Host.Ads.CreateInterstitial(adUnitId), HandleOnAdLoaded, fallito);
         nuovo.Closed += HandleOnAdClosed;
@@ -45,16 +45,16 @@ public static class Annuncio_interstitial
     private static void Interstitial_non_personalizzato_Landscape() =>
         Interstitial_landscape?.Load(Richiesta_non_personalizzata);
 
-    private static void HandleOnAdLoaded(object? sender, EventArgs e) =>
+    private static void HandleOnAdLoaded(object? mittente, EventArgs e) =>
         Verifica_connessione_internet.Sono_connesso = true;
 
-    private static void HandleOnAdFailedToLoadPortrait(object? sender, EventArgs e) =>
+    private static void HandleOnAdFailedToLoadPortrait(object? mittente, EventArgs e) =>
         Rinuncio(ref Interstitial_portrait, Secondi_dopo_un_errore);
 
-    private static void HandleOnAdFailedToLoadLandscape(object? sender, EventArgs e) =>
+    private static void HandleOnAdFailedToLoadLandscape(object? mittente, EventArgs e) =>
         Rinuncio(ref Interstitial_landscape, Secondi_dopo_un_errore);
 
-    private static void HandleOnAdClosed(object? sender, EventArgs e)
+    private static void HandleOnAdClosed(object? mittente, EventArgs e)
     {
         Rinuncio(ref Interstitial_portrait, Secondi_dopo_la_chiusura);
         Rinuncio(ref Interstitial_landscape, Secondi_dopo_la_chiusura);

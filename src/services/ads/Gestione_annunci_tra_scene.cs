@@ -9,6 +9,9 @@ public static class Gestione_annunci_tra_scene
     private static bool Start_è_stato_chiamato, Nascosto;
     private static int? Width;
 
+    private static bool Manca_un_tipo_di_annuncio =>
+        (Banner_portrait ?? Banner_landscape) is null || (Interstitial_portrait ?? Interstitial_landscape) is null;
+
     public static void Avvio()
     {
         if (Start_è_stato_chiamato)
@@ -44,11 +47,8 @@ public static class Gestione_annunci_tra_scene
             Nascosto = false;
             Definisco_banner_alla_fine(Portrait, false);
         }
-        else if ((Banner_portrait ?? Banner_landscape) is null
-            || (Interstitial_portrait ?? Interstitial_landscape) is null)
-        {
+        else if (Manca_un_tipo_di_annuncio)
             Richiedo_annunci(Portrait, Nascosto);
-        }
     }
 
     private static bool È_una_schermata_di_avvio(string nome) =>
@@ -56,13 +56,15 @@ public static class Gestione_annunci_tra_scene
 
     private static void Richiedo_annunci(bool portrait, bool nascondi)
     {
+        Action richiedo_il_banner = portrait ? RequestBannerPortrait : RequestBannerLandscape;
+        Action richiedo_l_interstitial = portrait ? RequestInterstitialPortrait : RequestInterstitialLandscape;
         if ((portrait ? Banner_portrait : Banner_landscape) is null)
         {
-            (portrait ? (Action)RequestBannerPortrait : RequestBannerLandscape)();
+            richiedo_il_banner();
             Definisco_banner_alla_fine(portrait, nascondi);
         }
         if ((portrait ? Interstitial_portrait : Interstitial_landscape) is null)
-            (portrait ? (Action)RequestInterstitialPortrait : RequestInterstitialLandscape)();
+            richiedo_l_interstitial();
     }
 
     private static void Definisco_banner_alla_fine(bool portrait, bool nascosto)
