@@ -98,6 +98,19 @@ public sealed class StepsScreenTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void A_drag_that_goes_on_during_the_glide_keeps_the_place_too()
+    {
+        Open(Enumerable.Repeat(Short, 30));
+        Position = 0.25f;
+
+        foreach (var width in new[] { 500, 550, 600 })
+            app.Resize(width, 800);
+        app.Time.Advance(1);
+
+        Assert.Equal(0.25, Position, precision: 3);
+    }
+
+    [AvaloniaFact]
     public void The_link_to_the_legend_saves_the_place_and_a_paused_app_jumps_back_to_it()
     {
         Open([.. Enumerable.Repeat(Short, 30), new Risultato_semplice("∀ x ∈ ℝ")]);

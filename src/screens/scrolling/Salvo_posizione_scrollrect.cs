@@ -4,11 +4,14 @@ using Avalonia.VisualTree;
 using Vornedo.Desktop;
 
 /// <summary>Wraps a screen's list, and brings the student back to the saved place at its next start.</summary>
-public class Salvo_posizione_scrollrect : Decorator
+public sealed class Salvo_posizione_scrollrect : Decorator
 {
     private const double Durata = 0.5;
 
     private static readonly List<Valori_ScrollRect> lista_valori_scrollrect = [];
+
+    /// <summary>Where a glide under way is heading. That is the student's place, not where it has got to.</summary>
+    private float? destinazione;
 
     public ScrollViewer? scrollrect => (Child as RowList)?.ScrollView;
 
@@ -25,7 +28,7 @@ public class Salvo_posizione_scrollrect : Decorator
             Host.Log.Exception(new InvalidOperationException(
                 "Errore, la scena è già presente nella lista - Salva_posizione_scrollrect"));
         }
-        else if (scrollrect is { Scorre_in_verticale: true, Posizione_verticale: not 1 and var posizione })
+        else if ((destinazione ?? scrollrect?.Posizione_verticale) is < 1 and var posizione)
             lista_valori_scrollrect.Add(new(Host.Screens.Active, posizione));
     }
 
@@ -41,9 +44,21 @@ public class Salvo_posizione_scrollrect : Decorator
         lista_valori_scrollrect.Remove(salvato);
     }
 
-    private IEnumerable<Pause> Sposto_la_scrollrect(float valore_scrollrect_salvata) =>
-        Scorrimento.Animo(valore => scrollrect!.Posizione_verticale = valore, 1, valore_scrollrect_salvata, Durata);
+    private IEnumerable<Pause> Sposto_la_scrollrect(float valore_scrollrect_salvata)
+    {
+        destinazione = valore_scrollrect_salvata;
+        foreach (var pausa in Scorrimento.Animo(Sposto, 1, valore_scrollrect_salvata, Durata))
+            yield return pausa;
+        destinazione = null;
+    }
 
-    /// <param name="valore_scrollrect">1 at the top of the list, 0 at its bottom.</param>
-    public sealed record Valori_ScrollRect(string nome_scena, float valore_scrollrect);
+    private void Sposto(float posizione) => scrollrect!.Posizione_verticale = posizione;
+
+    public sealed class Valori_ScrollRect(string Nome_scena, float Valore_scrollrect)
+    {
+        public string nome_scena => Nome_scena;
+
+        /// <summary>1 at the top of the list, 0 at its bottom.</summary>
+        public float valore_scrollrect => Valore_scrollrect;
+    }
 }

@@ -5,10 +5,10 @@ internal static class Scorrimento
 {
     extension(ScrollViewer vista)
     {
-        /// <summary>1 at the top, 0 at the bottom.</summary>
+        /// <summary>1 at the top, 0 at the bottom; 1 too when there is nothing to scroll.</summary>
         public float Posizione_verticale
         {
-            get => vista.Scorre_in_verticale ? (float)(1 - vista.Offset.Y / vista.ScrollBarMaximum.Y) : 1;
+            get => vista.ScrollBarMaximum.Y > 0 ? (float)(1 - vista.Offset.Y / vista.ScrollBarMaximum.Y) : 1;
             set => vista.Offset = vista.Offset.WithY((1 - value) * vista.ScrollBarMaximum.Y);
         }
 
@@ -19,8 +19,6 @@ internal static class Scorrimento
             set => vista.Offset = vista.Offset.WithX(value * vista.ScrollBarMaximum.X);
         }
 
-        public bool Scorre_in_verticale => vista.ScrollBarMaximum.Y > 0;
-
         public bool Scorre_in_orizzontale => vista.ScrollBarMaximum.X > 0;
     }
 
@@ -29,8 +27,8 @@ internal static class Scorrimento
         if (Host.Clock.TimeScale != 1)
         {
             Host.Log.Error(
-                "La scala del tempo è 0: forse un interstitial è stato mostrato e non è stato chiuso. " +
-                "Mostrare un interstitial mette in pausa l'app portando la scala a 0, chiuderlo la riporta a 1.");
+                "La scala del tempo è 0: forse un interstitial è stato mostrato e non è stato chiuso. "
+                + "Mostrare un interstitial mette in pausa l'app portando la scala a 0, chiuderlo la riporta a 1.");
             sposto(arrivo);
             yield break;
         }
