@@ -29,8 +29,6 @@ public sealed class FileSettings : ISettings
         "vornedo",
         "settings.json");
 
-    public bool Has(string key) => values.ContainsKey(key);
-
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
     public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;

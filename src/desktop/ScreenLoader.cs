@@ -63,9 +63,9 @@ public sealed class ScreenLoader(Decorator frame, Size initialSize) : IScreens
         Unload();
         (Current, Active) = (screen, name);
         frame.Child = new Stage { Children = { screen } };
+        Loaded?.Invoke();
         frame.UpdateLayout();
         screen.Comincio();
-        Loaded?.Invoke();
     }
 
     private IEnumerable<Pause> Settle(Size newSize)

@@ -4,7 +4,7 @@ using Vornedo.Desktop;
 using Vornedo.Traduttore;
 
 /// <summary>The choice of language: a page of the settings, and the first step of the first run.</summary>
-public class Lingua : Schermata
+public sealed class Lingua : Schermata
 {
     internal const string Chiave = "lingua";
 
@@ -61,8 +61,7 @@ public class Lingua : Schermata
 
     private void Scelgo(string lingua)
     {
-        Host.Settings.Set(Chiave, lingua);
-        Host.Settings.Save();
+        Host.Settings.SetAndSave(Chiave, lingua);
         Traduzione_testi();
     }
 }

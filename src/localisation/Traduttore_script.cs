@@ -6,7 +6,7 @@ namespace Vornedo.Traduttore;
 public static class Traduttore_script
 {
     /// <summary>The text in the stored language; unchanged when that is Italian or no rule knows it.</summary>
-    public static string Traduzione(string label) => Host.Settings.GetString("lingua") switch
+    public static string Traduzione(string label) => Host.Settings.GetString(Lingua.Chiave) switch
     {
         "English" => Traduttore_English.Traduzione_English(label),
         "Español" => Traduttore_Español.Traduzione_Español(label),

@@ -4,9 +4,9 @@ using Avalonia.Controls;
 using Vornedo.Traduttore;
 
 /// <summary>A label written in Italian, which turns to the stored language once, when it joins a screen.</summary>
-public class Traduttore_tmp : TextBlock
+public sealed class Traduttore_tmp : TextBlock
 {
-    /// <summary>The Italian name of a control that has no caption: its tooltip, and what a screen reader says.</summary>
+    /// <summary>The Italian name of a control without a caption, for its tooltip and for screen readers.</summary>
     public static readonly AttachedProperty<string?> NomeProperty =
         AvaloniaProperty.RegisterAttached<Traduttore_tmp, Control, string?>("Nome");
 

@@ -12,10 +12,10 @@ public interface IScreens
     /// <summary>The height that goes with <see cref="Width"/>.</summary>
     int Height { get; }
 
-    /// <summary>Asks for a screen. It opens once the running handler has returned, and the last request counts.</summary>
+    /// <summary>Asks for a screen. It opens once the running handler has returned; the last request counts.</summary>
     void Load(string name);
 
-    /// <summary>Raised after a screen has replaced the one before it.</summary>
+    /// <summary>Raised when a screen has replaced the one before it, and is about to start.</summary>
     event Action? Loaded;
 
     /// <summary>Raised once for a change of width, when the drag that made it has settled.</summary>

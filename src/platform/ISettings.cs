@@ -3,8 +3,6 @@ namespace Vornedo.Platform;
 /// <summary>The few values that outlive the process. A write is kept for good at the next save.</summary>
 public interface ISettings
 {
-    bool Has(string key);
-
     string GetString(string key, string fallback = "");
 
     /// <summary>The stored number, or 0.</summary>
@@ -15,4 +13,11 @@ public interface ISettings
     void Set(string key, int value);
 
     void Save();
+
+    /// <summary>For a choice that must survive even a crash.</summary>
+    void SetAndSave(string key, string value)
+    {
+        Set(key, value);
+        Save();
+    }
 }

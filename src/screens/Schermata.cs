@@ -32,14 +32,7 @@ public abstract class Schermata : UserControl
     internal void Comincio()
     {
         Focus();
-        try
-        {
-            Avvio();
-        }
-        catch (Exception errore)
-        {
-            Host.Log.Exception(errore);
-        }
+        Avvio();
     }
 
     internal void Termino()

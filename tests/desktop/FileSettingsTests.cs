@@ -23,7 +23,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.Equal("\"Français\"", reopened.GetString("Difficoltà"));
         Assert.Equal(4, reopened.GetInt("numero_accessi"));
-        Assert.False(reopened.Has("lingua"));
+        Assert.Empty(reopened.GetString("lingua"));
         Assert.Equal(("none", 0), (reopened.GetString("numero_accessi", "none"), reopened.GetInt("Difficoltà")));
         Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
         Assert.Empty(log.Entries);
@@ -40,7 +40,7 @@ public sealed class FileSettingsTests : IDisposable
         var path = Path.Combine(folder.FullName, "settings.json");
         File.WriteAllText(path, content);
 
-        Assert.False(new FileSettings(path).Has("lingua"));
+        Assert.Empty(new FileSettings(path).GetString("lingua"));
 
         Assert.False(File.Exists(path));
         Assert.Equal(content, File.ReadAllText($"{path}.damaged"));

@@ -42,12 +42,14 @@ public class CoefficientScreenTests
         app.Open(Fractional);
         var screen = app.Screen<Grafica_equazione_fratta>();
         Assert.Equal(["x²: 3", "x³: 7", "x: 2", "x²: 6", "Known: 1", "x: 5", "Known: 4"], Rows(app));
-        Assert.IsType<Dati_un_valore_a_dx_frazionarie>(screen.Lista_oggetti_inserimento[^1]);
+        var right = Assert.IsType<Dati_un_valore_a_dx_frazionarie>(screen.Lista_oggetti_inserimento[^1]);
+        Assert.True(app.PointAt(right.Valore_denominatore).X > app.Window.Width / 2);
 
         app.Choose(screen.dropdown_denominatore, 0);
 
         Assert.Equal(["x²: 3", "x: 5", "x: 2", "Known: 4", "Known: 1"], Rows(app));
-        Assert.IsType<Dati_un_valore_a_sx_frazionarie>(screen.Lista_oggetti_inserimento[^1]);
+        var left = Assert.IsType<Dati_un_valore_a_sx_frazionarie>(screen.Lista_oggetti_inserimento[^1]);
+        Assert.True(app.PointAt(left.Valore_numeratore).X < app.Window.Width / 2);
         Assert.Equal(["4", "5", "", "", ""], Equazione_generale.Coefficienti_denominatore);
         Assert.Equal("Grado 2", app.Settings.Saved["Grado_equazione_fratta_numeratore"]);
         Assert.Equal("Grado 1", app.Settings.Saved["Grado_equazione_fratta_denominatore"]);

@@ -16,7 +16,7 @@ public sealed class OfflineScreenTests : IDisposable
     {
         site.Answer = LoopbackServer.Http(503);
         using var app = LaunchOffline(site.Address);
-        Assert.False(app.Settings.Has("numero_accessi"));
+        Assert.Equal(0, app.Settings.GetInt("numero_accessi"));
 
         app.Click(Verify);
         RunUntilShown(app, "Entra");

@@ -16,8 +16,6 @@ public sealed class MemorySettings : ISettings
         return settings;
     }
 
-    public bool Has(string key) => Values.ContainsKey(key);
-
     public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
     public int GetInt(string key) => Values.GetValueOrDefault(key) as int? ?? 0;

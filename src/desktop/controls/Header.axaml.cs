@@ -18,31 +18,15 @@ public sealed class Header : UserControl
     }
 
     /// <summary>What the back button and Escape do. Without it they lead to the main menu.</summary>
-    public ICommand? Back
-    {
-        get => GetValue(BackProperty);
-        set => SetValue(BackProperty, value);
-    }
+    public ICommand? Back { get => GetValue(BackProperty); set => SetValue(BackProperty, value); }
 
     /// <summary>The title, in Italian.</summary>
-    public string? Title
-    {
-        get => TitleLabel.Text;
-        set => TitleLabel.Text = value;
-    }
+    public string? Title { get => TitleLabel.Text; set => TitleLabel.Text = value; }
 
-    public bool HasSettings
-    {
-        get => SettingsButton.IsVisible;
-        set => SettingsButton.IsVisible = value;
-    }
+    public bool HasSettings { get => SettingsButton.IsVisible; set => SettingsButton.IsVisible = value; }
 
     /// <summary>Without the back button, Escape does nothing either.</summary>
-    public bool HasBack
-    {
-        get => BackButton.IsVisible;
-        set => BackButton.IsVisible = value;
-    }
+    public bool HasBack { get => BackButton.IsVisible; set => BackButton.IsVisible = value; }
 
     /// <summary>On the first screen there is nothing to go back to, and the button quits the app.</summary>
     public bool IsWayOut

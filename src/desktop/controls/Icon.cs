@@ -17,17 +17,9 @@ public sealed class Icon : Control
 
     static Icon() => AffectsRender<Icon>(DataProperty, ForegroundProperty);
 
-    public Geometry? Data
-    {
-        get => GetValue(DataProperty);
-        set => SetValue(DataProperty, value);
-    }
+    public Geometry? Data { get => GetValue(DataProperty); set => SetValue(DataProperty, value); }
 
-    public IBrush? Foreground
-    {
-        get => GetValue(ForegroundProperty);
-        set => SetValue(ForegroundProperty, value);
-    }
+    public IBrush? Foreground { get => GetValue(ForegroundProperty); set => SetValue(ForegroundProperty, value); }
 
     public override void Render(DrawingContext context)
     {

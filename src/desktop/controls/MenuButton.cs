@@ -18,23 +18,11 @@ public sealed class MenuButton : Button
     public static readonly StyledProperty<string?> DetailProperty =
         AvaloniaProperty.Register<MenuButton, string?>(nameof(Detail));
 
-    public Geometry? Icon
-    {
-        get => GetValue(IconProperty);
-        set => SetValue(IconProperty, value);
-    }
+    public Geometry? Icon { get => GetValue(IconProperty); set => SetValue(IconProperty, value); }
 
-    public string? Title
-    {
-        get => GetValue(TitleProperty);
-        set => SetValue(TitleProperty, value);
-    }
+    public string? Title { get => GetValue(TitleProperty); set => SetValue(TitleProperty, value); }
 
-    public string? Detail
-    {
-        get => GetValue(DetailProperty);
-        set => SetValue(DetailProperty, value);
-    }
+    public string? Detail { get => GetValue(DetailProperty); set => SetValue(DetailProperty, value); }
 
     protected override void OnInitialized()
     {

@@ -93,10 +93,10 @@ public sealed class FormulaView : Control
         {
             typeset = TypesetFormula.Of(Text);
         }
-        catch (Exception exception) // besides rejecting markup, the typesetter can fail inside
+        catch (Exception failure) // besides rejecting markup, the typesetter can fail inside
         {
             IsFallback = true;
-            Host.Log.Error($"A formula is shown as plain text. {exception.Message} {Abridge(Text, 200)}");
+            Host.Log.Error($"A formula is shown as plain text. {failure.Message} {Abridge(Text, 200)}");
         }
     }
 

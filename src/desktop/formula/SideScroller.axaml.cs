@@ -10,7 +10,7 @@ namespace Vornedo.Desktop;
 /// A view that scrolls sideways only, and shows it: a bar underneath, and content that fades out on the side where
 /// there is more. The wheel and the keys that move up and down are left to the list around it.
 /// </summary>
-public sealed partial class SideScroller : ScrollViewer
+public sealed class SideScroller : ScrollViewer
 {
     private const double FadeWidth = 28;
     private const double KeyStep = 48;

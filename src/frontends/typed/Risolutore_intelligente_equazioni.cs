@@ -26,9 +26,7 @@ public sealed class Risolutore_intelligente_equazioni(ITextField? Equazione, IEr
     public void Pulsante_equazione()
     {
         Conservo_il_testo();
-        Scene.Scena_indietro_inserimento = Host.Screens.Active;
-        Inserimento.Tipo_valore = "Equazione";
-        Host.Screens.Load("Inserimento");
+        Scene.Apro_la_tastiera("Equazione");
     }
 
     public void Risolvi()

@@ -1,8 +1,15 @@
 using Avalonia.Controls;
 
-public class Dati_un_valore_a_dx_frazionarie(Coefficiente denominatore) : Riga_frazionaria(null, denominatore)
+/// <summary>A coefficient of the denominator, once the numerator has run out of them.</summary>
+public sealed class Dati_un_valore_a_dx_frazionarie : Riga_frazionaria
 {
-    public TextBlock Valore_denominatore => Destra.Valore;
+    public Dati_un_valore_a_dx_frazionarie(Coefficiente denominatore)
+    {
+        Lascio_vuota_una_metà();
+        (Valore_denominatore, Grado_denominatore) = Aggiungo(Pulsanti_Valori.Del_denominatore(denominatore));
+    }
 
-    public TextBlock Grado_denominatore => Destra.Grado;
+    public TextBlock Valore_denominatore { get; }
+
+    public TextBlock Grado_denominatore { get; }
 }

@@ -1,7 +1,7 @@
 using Avalonia.Controls;
 
 /// <summary>The face of a coefficient's button: the power, and under it the value.</summary>
-public class Dati_valore : StackPanel
+public sealed class Dati_valore : StackPanel
 {
     public Dati_valore(Coefficiente coefficiente)
     {

@@ -4,7 +4,7 @@ using Vornedo.Desktop;
 using Vornedo.Risolutori;
 
 /// <summary>The coefficient screen of a fractional equation: numerator on the left, denominator on the right.</summary>
-public class Grafica_equazione_fratta : Grafica_equazione
+public sealed class Grafica_equazione_fratta : Grafica_equazione
 {
     private readonly Polinomio_in_inserimento numeratore, denominatore;
 
@@ -45,9 +45,11 @@ public class Grafica_equazione_fratta : Grafica_equazione
 
     public void Sistema_i_valori_denominatore(string? Grado) => denominatore.Sistema_i_valori(Grado);
 
-    public string Ottieni_valore_numeratore(int Grado, int Numero) => numeratore.Ottieni_valore(Grado, Numero);
+    public string Ottieni_valore_numeratore(int Grado, int Numero) =>
+        numeratore.Valore(Grado) ?? Ricava_inserisci(Numero);
 
-    public string Ottieni_valore_denominatore(int Grado, int Numero) => denominatore.Ottieni_valore(Grado, Numero);
+    public string Ottieni_valore_denominatore(int Grado, int Numero) =>
+        denominatore.Valore(Grado) ?? Ricava_inserisci(Numero);
 
     protected override void Avvio()
     {
@@ -57,16 +59,18 @@ public class Grafica_equazione_fratta : Grafica_equazione
         Riprendo_dall_ultimo_valore();
     }
 
-    protected override IEnumerable<Control> Creo_le_righe() =>
-        Enumerable.Range(0, Math.Max(numeratore.Righe, denominatore.Righe)).Select(Creo_la_riga);
-
     // Rows pair by position, not by power: the two leading coefficients stand side by side.
-    private Control Creo_la_riga(int riga) => (riga < numeratore.Righe, riga < denominatore.Righe) switch
+    protected override IEnumerable<Control> Creo_le_righe()
     {
-        (true, true) => new Dati_due_valori_frazionarie(numeratore.Alla_riga(riga), denominatore.Alla_riga(riga)),
-        (true, false) => new Dati_un_valore_a_sx_frazionarie(numeratore.Alla_riga(riga)),
-        (false, _) => new Dati_un_valore_a_dx_frazionarie(denominatore.Alla_riga(riga)),
-    };
+        var sopra = Coefficienti(numeratore.Righe, Ottieni_valore_numeratore);
+        var sotto = Coefficienti(denominatore.Righe, Ottieni_valore_denominatore);
+        return
+        [
+            .. sopra.Zip(sotto, (sinistra, destra) => new Dati_due_valori_frazionarie(sinistra, destra)),
+            .. sopra.Skip(denominatore.Righe).Select(sinistra => new Dati_un_valore_a_sx_frazionarie(sinistra)),
+            .. sotto.Skip(numeratore.Righe).Select(destra => new Dati_un_valore_a_dx_frazionarie(destra)),
+        ];
+    }
 
     private void Applico_i_gradi()
     {

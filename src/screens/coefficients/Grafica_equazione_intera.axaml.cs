@@ -4,7 +4,7 @@ using Vornedo.Desktop;
 using Vornedo.Risolutori;
 
 /// <summary>The coefficient screen of a whole equation.</summary>
-public class Grafica_equazione_intera : Grafica_equazione
+public sealed class Grafica_equazione_intera : Grafica_equazione
 {
     private readonly Polinomio_in_inserimento polinomio;
 
@@ -27,7 +27,7 @@ public class Grafica_equazione_intera : Grafica_equazione
 
     public void Sistema_i_valori(string? Grado) => polinomio.Sistema_i_valori(Grado);
 
-    public string Ottieni_valore(int Grado, int Numero) => polinomio.Ottieni_valore(Grado, Numero);
+    public string Ottieni_valore(int Grado, int Numero) => polinomio.Valore(Grado) ?? Ricava_inserisci(Numero);
 
     protected override void Avvio()
     {
@@ -37,7 +37,7 @@ public class Grafica_equazione_intera : Grafica_equazione
     }
 
     protected override IEnumerable<Control> Creo_le_righe() =>
-        Enumerable.Range(0, polinomio.Righe).Select(riga => Pulsanti_Valori.Intero(polinomio.Alla_riga(riga)));
+        Coefficienti(polinomio.Righe, Ottieni_valore).Select(Pulsanti_Valori.Intero);
 
     private void Applico_il_grado()
     {

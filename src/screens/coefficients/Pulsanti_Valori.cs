@@ -3,7 +3,7 @@ using Avalonia.Controls;
 using Vornedo.Traduttore;
 
 /// <summary>The button of one coefficient, which opens the keypad on its slot.</summary>
-public class Pulsanti_Valori : Button
+public sealed class Pulsanti_Valori : Button
 {
     private const string Numeratore = "\nnum", Denominatore = "\nden";
 
@@ -42,10 +42,5 @@ public class Pulsanti_Valori : Button
 
     public void Inserisci_valore_denominatore() => Apro_la_tastiera(Denominatore);
 
-    private void Apro_la_tastiera(string suffisso)
-    {
-        Scene.Scena_indietro_inserimento = Host.Screens.Active;
-        Inserimento.Tipo_valore = Grado_valore.Text + suffisso;
-        Host.Screens.Load("Inserimento");
-    }
+    private void Apro_la_tastiera(string suffisso) => Scene.Apro_la_tastiera(Grado_valore.Text + suffisso);
 }

@@ -1,17 +1,16 @@
 using Avalonia.Controls;
 using Avalonia.Controls.Primitives;
 
-/// <summary>A row of the fractional screen. A half whose polynomial has run out of coefficients stays empty.</summary>
+/// <summary>A row of the fractional screen: two halves of equal width, filled from the left.</summary>
 public abstract class Riga_frazionaria : UniformGrid
 {
-    protected Riga_frazionaria(Coefficiente? numeratore, Coefficiente? denominatore)
+    protected Riga_frazionaria() => Classes.Add("halves");
+
+    protected (TextBlock Valore, TextBlock Grado) Aggiungo(Pulsanti_Valori pulsante)
     {
-        Classes.Add("halves");
-        Children.Add(numeratore is null ? new Control() : Pulsanti_Valori.Del_numeratore(numeratore));
-        Children.Add(denominatore is null ? new Control() : Pulsanti_Valori.Del_denominatore(denominatore));
+        Children.Add(pulsante);
+        return (pulsante.Dati.Valore, pulsante.Dati.Grado);
     }
 
-    protected Dati_valore Sinistra => ((Pulsanti_Valori)Children[0]).Dati;
-
-    protected Dati_valore Destra => ((Pulsanti_Valori)Children[1]).Dati;
+    protected void Lascio_vuota_una_metà() => Children.Add(new Control());
 }

@@ -4,7 +4,7 @@ using Avalonia.Interactivity;
 using Avalonia.Markup.Xaml;
 
 /// <summary>Says why an input was refused. Its button, or Escape, brings the screen back as it was.</summary>
-public class Dati_pannello_errore : UserControl
+public sealed class Dati_pannello_errore : UserControl
 {
     private IInputElement? aveva_il_fuoco;
 

@@ -5,6 +5,7 @@ using Vornedo.Traduttore;
 
 namespace Vornedo.Errori;
 
+/// <summary>The one way in which the app refuses an input.</summary>
 public static class Lancio_errore
 {
     /// <summary>Hides a screen's content behind a panel that shows the message, given in Italian.</summary>

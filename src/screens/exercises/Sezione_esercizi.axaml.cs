@@ -2,10 +2,12 @@ using Avalonia.Controls;
 using Avalonia.Markup.Xaml;
 using Vornedo.Desktop;
 using Vornedo.Esercizi;
+using static Vornedo.Esercizi.Esercizi_grado_1;
+using static Vornedo.Esercizi.Esercizi_grado_2;
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
 
 /// <summary>Leafs through the exercise bank, a level at a time, and solves an exercise as if typed.</summary>
-public class Sezione_esercizi : Schermata
+public sealed class Sezione_esercizi : Schermata
 {
     private const string Chiave_grado = "Grado", Chiave_difficoltà = "Difficoltà";
 
@@ -13,24 +15,26 @@ public class Sezione_esercizi : Schermata
     private const int Massimo_da_comporre = 1000;
 
     /// <summary>By degree and difficulty, in the order of the dropdowns.</summary>
-    private static readonly (Livello Livello, Func<string> Carico)[,] Livelli =
+    private static readonly (string Chiave, int Ultimo_indice, Func<string> Carico)[,] Livelli =
     {
         {
-            (Esercizi_grado_1.Facile, Esercizi_grado_1.Assegna_esercizio_grado_1_facile),
-            (Esercizi_grado_1.Intermedio, Esercizi_grado_1.Assegna_esercizio_grado_1_intermedio),
-            (Esercizi_grado_1.Difficile, Esercizi_grado_1.Assegna_esercizio_grado_1_difficile),
+            (Esercizi_grado_1.Facile.Chiave, Esercizi_grado_1_facile, Assegna_esercizio_grado_1_facile),
+            (Esercizi_grado_1.Intermedio.Chiave, Esercizi_grado_1_intermedio, Assegna_esercizio_grado_1_intermedio),
+            (Esercizi_grado_1.Difficile.Chiave, Esercizi_grado_1_difficile, Assegna_esercizio_grado_1_difficile),
         },
         {
-            (Esercizi_grado_2.Facile, Esercizi_grado_2.Assegna_esercizio_grado_2_facile),
-            (Esercizi_grado_2.Intermedio, Esercizi_grado_2.Assegna_esercizio_grado_2_intermedio),
-            (Esercizi_grado_2.Difficile, Esercizi_grado_2.Assegna_esercizio_grado_2_difficile),
+            (Esercizi_grado_2.Facile.Chiave, Esercizi_grado_2_facile, Assegna_esercizio_grado_2_facile),
+            (Esercizi_grado_2.Intermedio.Chiave, Esercizi_grado_2_intermedio, Assegna_esercizio_grado_2_intermedio),
+            (Esercizi_grado_2.Difficile.Chiave, Esercizi_grado_2_difficile, Assegna_esercizio_grado_2_difficile),
         },
     };
+
+    private readonly Risolutore_intelligente_equazioni risolutore;
 
     public Sezione_esercizi()
     {
         AvaloniaXamlLoader.Load(this);
-        Risolutore = new(new TextField(Equazione), new Pannello_errore(this));
+        risolutore = new(new TextField(Equazione), new Pannello_errore(this));
     }
 
     public Dropdown dropdown_grado => Elemento<Dropdown>();
@@ -43,16 +47,13 @@ public class Sezione_esercizi : Schermata
 
     public TextBlock Numero_equazione => Elemento<TextBlock>();
 
-    private Risolutore_intelligente_equazioni Risolutore { get; }
-
-    private (Livello Livello, Func<string> Carico) Scelto =>
+    private (string Chiave, int Ultimo_indice, Func<string> Carico) Scelto =>
         Livelli[dropdown_grado.SelectedIndex, dropdown_difficoltà.SelectedIndex];
 
     public void Assegna_esercizio()
     {
-        var (livello, carico) = Scelto;
-        Equazione.Text = carico();
-        Numero_equazione.Text = $"{Host.Settings.GetInt(livello.Chiave) + 1} / {livello.Ultimo_indice + 1}";
+        Equazione.Text = Scelto.Carico();
+        Numero_equazione.Text = $"{Host.Settings.GetInt(Scelto.Chiave) + 1} / {Scelto.Ultimo_indice + 1}";
         Compongo(Equazione.Text);
     }
 
@@ -72,7 +73,7 @@ public class Sezione_esercizi : Schermata
 
     public void Esercizio_precedente() => Mi_sposto_di(-1);
 
-    public void Risolvi() => Risolutore.Risolvi();
+    public void Risolvi() => risolutore.Risolvi();
 
     protected override void Avvio()
     {
@@ -90,8 +91,7 @@ public class Sezione_esercizi : Schermata
 
     private void Mi_sposto_di(int passo)
     {
-        var chiave = Scelto.Livello.Chiave;
-        Host.Settings.Set(chiave, Host.Settings.GetInt(chiave) + passo);
+        Host.Settings.Set(Scelto.Chiave, Host.Settings.GetInt(Scelto.Chiave) + passo);
         if (dropdown_grado.Choice == "Grado 1")
             Esercizi_grado_1.Controllo_numero_esercizio();
         else

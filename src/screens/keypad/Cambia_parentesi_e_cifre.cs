@@ -1,7 +1,7 @@
 using Avalonia.Controls;
 
 /// <summary>The two switches beside the bracket keys. They offer the two kinds that the keys do not type.</summary>
-public class Cambia_parentesi_e_cifre(Inserimento schermata)
+public sealed class Cambia_parentesi_e_cifre(Inserimento schermata)
 {
     private static readonly string[] Tipi = ["(   )", "[   ]", "{   }"];
 

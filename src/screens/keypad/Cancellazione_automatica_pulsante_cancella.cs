@@ -2,7 +2,7 @@ using Avalonia.Input;
 using Avalonia.Interactivity;
 
 /// <summary>The delete key. It deletes as it goes down, and again and again while it, or Backspace, is held.</summary>
-public class Cancellazione_automatica_pulsante_cancella : Tasto
+public sealed class Cancellazione_automatica_pulsante_cancella : Tasto
 {
     private const double initialDelay = 0.5;
     private const double repeatRate = 0.1;

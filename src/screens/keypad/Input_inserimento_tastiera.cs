@@ -5,7 +5,7 @@ using Avalonia.Interactivity;
 /// <summary>
 /// Presses the keypad's keys from the keyboard. Symbols go by the character typed, so they work on any layout.
 /// </summary>
-public class Input_inserimento_tastiera(Inserimento schermata)
+public sealed class Input_inserimento_tastiera(Inserimento schermata)
 {
     /// <summary>The power that Shift with 2, 3 or 4 stands for, until it is known what that stroke types.</summary>
     private char? potenza_in_attesa;

@@ -1,5 +1,5 @@
-/// <summary>The entry slots: what the student typed, as typed. They outlive the keypad screen that edits them.</summary>
-public partial class Inserimento
+/// <summary>The entry slots: what the student typed, as typed. They outlive the keypad that edits them.</summary>
+public sealed partial class Inserimento
 {
     /// <summary>The label of the slot that the keypad edits.</summary>
     public static string Tipo_valore = "";

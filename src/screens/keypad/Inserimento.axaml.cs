@@ -3,7 +3,7 @@ using Avalonia.Markup.Xaml;
 using Vornedo.Traduttore;
 
 /// <summary>The keypad screen, on which the student types one coefficient or the whole equation.</summary>
-public partial class Inserimento : Schermata
+public sealed partial class Inserimento : Schermata
 {
     private const double Dimensione_del_coefficiente = 100;
 

@@ -1,5 +1,5 @@
 /// <summary>The blanks that the keypad puts around what is typed.</summary>
-public partial class Inserimento_pulsanti
+public sealed partial class Inserimento_pulsanti
 {
     public static bool Se_uguale_o_verso(char c) => Simbolo(c) is '<' or '=' or '>' or '≤' or '≥';
 

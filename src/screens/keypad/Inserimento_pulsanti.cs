@@ -1,7 +1,7 @@
 using Avalonia.Controls;
 
 /// <summary>What the keys do. A key adds to the end of the display, and delete takes from there.</summary>
-public partial class Inserimento_pulsanti(Inserimento schermata)
+public sealed partial class Inserimento_pulsanti(Inserimento schermata)
 {
     private const double Durata_dello_scorrimento = 0.2;
 

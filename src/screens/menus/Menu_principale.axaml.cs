@@ -1,6 +1,7 @@
 using Avalonia.Markup.Xaml;
 
-public class Menu_principale : Schermata
+/// <summary>The first screen, and so the one that starts the ads and the router.</summary>
+public sealed class Menu_principale : Schermata
 {
     public Menu_principale() => AvaloniaXamlLoader.Load(this);
 

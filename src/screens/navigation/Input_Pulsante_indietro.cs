@@ -1,7 +1,7 @@
 using Avalonia.Controls;
 
 /// <summary>Wraps the button that Escape presses. Of several in sight, the window picks the one in front.</summary>
-public class Input_Pulsante_indietro : Decorator
+public sealed class Input_Pulsante_indietro : Decorator
 {
     public Button Pulsante => (Button)Child!;
 

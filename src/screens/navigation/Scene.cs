@@ -1,12 +1,6 @@
 /// <summary>The ways from one screen to another, each bound to a button.</summary>
-public partial class Scene
+public sealed partial class Scene
 {
-    private static string Scena_indietro_da_impostazioni = "";
-    private static string Scena_indietro_da_simboli = "";
-    private static string Scena_indietro_da_manuale = "";
-    private static string Scena_indietro_da_principi = "";
-    private static string Scena_indietro_da_report = "";
-
     /// <summary>False when there is no site for the links to open.</summary>
     public bool Sito_disponibile => Host.Links.Site is not null;
 
@@ -86,6 +80,15 @@ public partial class Scene
 
     public void Contatti() => Apro_nel_browser("/contacts");
 
+    internal static void Apro_la_tastiera(string tipo_valore)
+    {
+        Inserimento.Tipo_valore = tipo_valore;
+        Apro("Inserimento", out Scena_indietro_inserimento);
+    }
+
+    internal static void Torno_a(string punto_di_ritorno) =>
+        Apro(punto_di_ritorno == "" ? "Menu_Principale" : punto_di_ritorno);
+
     private static void Apro(string scena) => Host.Screens.Load(scena);
 
     private static void Apro(string scena, out string punto_di_ritorno)
@@ -93,9 +96,6 @@ public partial class Scene
         punto_di_ritorno = Host.Screens.Active;
         Apro(scena);
     }
-
-    internal static void Torno_a(string punto_di_ritorno) =>
-        Apro(punto_di_ritorno == "" ? "Menu_Principale" : punto_di_ritorno);
 
     private static void Apro_nel_browser(string percorso)
     {

@@ -4,7 +4,7 @@ using Vornedo.Desktop;
 using Vornedo.Traduttore;
 
 /// <summary>The form on which the student tells the maker about an equation, or about anything else.</summary>
-public class Segnalazione_equazione : Schermata
+public sealed class Segnalazione_equazione : Schermata
 {
     public Segnalazione_equazione()
     {

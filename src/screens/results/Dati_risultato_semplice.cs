@@ -3,7 +3,7 @@ using Avalonia.VisualTree;
 using Vornedo.Desktop;
 
 /// <summary>The row of one result. One that speaks of the real numbers links to the legend of its symbols.</summary>
-public class Dati_risultato_semplice : Riga_a_scheda
+public sealed class Dati_risultato_semplice : Riga_a_scheda
 {
     public Dati_risultato_semplice(Risultato_semplice risultato)
     {

@@ -4,7 +4,7 @@ using Vornedo.Risolutori;
 using Vornedo.Traduttore;
 
 /// <summary>The roots of the last solve, exact or decimal, the real ones apart from the complex ones.</summary>
-public class Risultati : Schermata_a_righe
+public sealed class Risultati : Schermata_a_righe
 {
     private const int Esatti = 0, Decimali = 1;
 

@@ -5,7 +5,7 @@ using Vornedo.Desktop;
 using Vornedo.Risolutori;
 
 /// <summary>Where a solve ends: the equation, and the ways on to its results and its steps.</summary>
-public class Risultati_e_passaggi : Schermata
+public sealed class Risultati_e_passaggi : Schermata
 {
     public Risultati_e_passaggi() => AvaloniaXamlLoader.Load(this);
 
@@ -19,6 +19,6 @@ public class Risultati_e_passaggi : Schermata
         Equazione.Text = Risolutore_classico_equazioni.Equazione_Formix;
     }
 
-    private void Pausa_pubblicitaria(object? pulsante, RoutedEventArgs e) =>
+    private void Pausa_pubblicitaria(object? mittente, RoutedEventArgs e) =>
         Annunci_mostro_interstitial_inspector.Mostra_Interstitial();
 }

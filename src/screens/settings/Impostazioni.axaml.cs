@@ -1,6 +1,7 @@
 using Avalonia.Markup.Xaml;
 
-public class Impostazioni : Schermata
+/// <summary>The ways to the language, the consent, the report form and the maker's site.</summary>
+public sealed class Impostazioni : Schermata
 {
     public Impostazioni() => AvaloniaXamlLoader.Load(this);
 }

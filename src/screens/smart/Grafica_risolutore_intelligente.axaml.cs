@@ -4,7 +4,7 @@ using Vornedo.Desktop;
 using Vornedo.Traduttore;
 
 /// <summary>The smart solver's screen: one field for the whole equation.</summary>
-public class Grafica_risolutore_intelligente : Schermata
+public sealed class Grafica_risolutore_intelligente : Schermata
 {
     private readonly Risolutore_intelligente_equazioni risolutore;
 

@@ -2,7 +2,7 @@
 /// Stands at the door of the main menu: it sends the student to whatever has to be settled first, and counts the launch
 /// when nothing has.
 /// </summary>
-public class Start_avvio_app
+public sealed class Start_avvio_app
 {
     private const string Chiave_accessi = "numero_accessi";
 
@@ -26,14 +26,13 @@ public class Start_avvio_app
 
     private static void Chiedo_la_lingua()
     {
-        Host.Settings.Set(Lingua.Chiave, Host.Device.Language switch
+        Host.Settings.SetAndSave(Lingua.Chiave, Host.Device.Language switch
         {
             "es" => "Español",
             "fr" => "Français",
             "it" => "Italiano",
             _ => "English",
         });
-        Host.Settings.Save();
         Lingua.Menu_principale = true;
         Host.Screens.Load("Lingua");
     }

@@ -1,5 +1,5 @@
 /// <summary>The steps of the last solve, kept for the steps screen.</summary>
-public partial class Creazione_passaggi
+public sealed partial class Creazione_passaggi
 {
     /// <summary>False when the steps are not to be shown.</summary>
     public static bool Passaggi_corretti = true;

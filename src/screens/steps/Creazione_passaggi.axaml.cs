@@ -3,7 +3,7 @@ using Avalonia.Markup.Xaml;
 using Avalonia.Threading;
 
 /// <summary>The steps screen: one row for each step of the last solve.</summary>
-public partial class Creazione_passaggi : Schermata_a_righe
+public sealed partial class Creazione_passaggi : Schermata_a_righe
 {
     // Rows are built a few at a time, so that the screen opens at once, and only so far ahead of the one in sight, so
     // that a huge solution costs no more than what is read of it. Costs are counted in characters of markup.

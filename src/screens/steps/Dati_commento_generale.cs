@@ -2,7 +2,7 @@ using Avalonia.Controls;
 using Vornedo.Traduttore;
 
 /// <summary>The row of a lone comment. One that starts with "→" closes a solution, and stands out.</summary>
-public class Dati_commento_generale : Border
+public sealed class Dati_commento_generale : Border
 {
     public Dati_commento_generale(Commento_generale commento)
     {

@@ -2,7 +2,7 @@ using Avalonia.Controls;
 using Vornedo.Desktop;
 
 /// <summary>The row of a step with one formula.</summary>
-public class Dati_passaggio_semplice : Riga_a_scheda
+public sealed class Dati_passaggio_semplice : Riga_a_scheda
 {
     public Dati_passaggio_semplice(Passaggio_semplice passaggio)
     {

@@ -2,7 +2,7 @@ using Avalonia.Controls;
 using Vornedo.Desktop;
 
 /// <summary>The row of a step with two formulas.</summary>
-public class Dati_passaggio_semplice_doppio : Riga_a_scheda
+public sealed class Dati_passaggio_semplice_doppio : Riga_a_scheda
 {
     public Dati_passaggio_semplice_doppio(Passaggio_semplice_doppio passaggio)
     {

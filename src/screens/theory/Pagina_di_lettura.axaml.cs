@@ -11,23 +11,23 @@ internal sealed class Pagina_di_lettura : Schermata
     {
         Pagina = pagina;
         AvaloniaXamlLoader.Load(this);
-        Testata.Title = pagina.Titolo;
-        Testata.HasSettings = pagina.Con_impostazioni;
+        Intestazione.Title = pagina.Titolo;
+        Intestazione.HasSettings = pagina.Con_impostazioni;
     }
 
     public Pagina Pagina { get; }
 
-    private Header Testata => Elemento<Header>();
+    private Header Intestazione => Elemento<Header>();
 
-    private Salvo_posizione_scrollrect Posizione => Elemento<Salvo_posizione_scrollrect>();
+    private Salvo_posizione_scrollrect salvo_posizione_scrollrect => Elemento<Salvo_posizione_scrollrect>();
 
     public void Indietro() => Pagina.Indietro(Scene);
 
-    private void Seguo_il_rimando(object? pulsante, RoutedEventArgs e)
+    private void Seguo_il_rimando(object? mittente, RoutedEventArgs e)
     {
-        if (pulsante is not Control { DataContext: Rimando rimando })
+        if (mittente is not Control { DataContext: Rimando rimando })
             return;
-        Posizione.Salvo_il_valore_della_ScrollRect();
+        salvo_posizione_scrollrect.Salvo_il_valore_della_ScrollRect();
         rimando.Apro(Scene);
     }
 }

@@ -3,7 +3,7 @@ using Avalonia.Markup.Xaml;
 using Vornedo.Desktop;
 
 /// <summary>The offline screen, which looks for any sign of a working network when the student asks it to.</summary>
-public class Verifica_connessione_internet : Schermata
+public sealed class Verifica_connessione_internet : Schermata
 {
     /// <summary>True, for the rest of the process, once anything has shown that a network works.</summary>
     public static bool Sono_connesso;

@@ -3,15 +3,38 @@ using Avalonia.Markup.Xaml;
 using Vornedo.Desktop;
 using Vornedo.Traduttore;
 
-public partial class Consenso_UE : Schermata
+/// <summary>Asks whether ads may be personalised, and tells the rest of the app the stored answer.</summary>
+public sealed class Consenso_UE : Schermata
 {
+    private const string Chiave_risposta = "consenso_ue", Chiave_concluso = "consenso_ue_2";
+    private const string Acconsentito = "Acconsentito", Negato = "Negato";
+
+    /// <summary>True when start-up opened the screen, which then leads to the main menu, not the settings.</summary>
+    public static bool Menu_principale;
+
     public Consenso_UE() => AvaloniaXamlLoader.Load(this);
+
+    /// <summary>Whether the student has answered, either way, and gone through to the last done button.</summary>
+    public static bool Consenso_stabilito => Ha_risposto && Host.Settings.GetString(Chiave_concluso) == Acconsentito;
+
+    public static bool Annunci_personalizzati => Risposta == Acconsentito;
 
     public Button Pulsante_fatto => Elemento<Button>();
 
     public TextBlock Stato_annunci => Elemento<TextBlock>();
 
+    private static string Risposta => Host.Settings.GetString(Chiave_risposta);
+
+    private static bool Ha_risposto => Risposta is Acconsentito or Negato;
+
     private Header Intestazione => Elemento<Header>();
+
+    /// <summary>The last stop of start-up: the question, while it is unsettled, and then the main menu.</summary>
+    public static void Proseguo_l_avvio()
+    {
+        Menu_principale |= !Consenso_stabilito;
+        Host.Screens.Load(Consenso_stabilito ? "Menu_principale" : "Consenso_UE");
+    }
 
     public void Acconsenti() => Rispondo(Acconsentito);
 
@@ -28,7 +51,7 @@ public partial class Consenso_UE : Schermata
 
     public static void Fatto_Consenso_UE_2()
     {
-        Salvo(Chiave_concluso, Acconsentito);
+        Host.Settings.SetAndSave(Chiave_concluso, Acconsentito);
         Esci();
     }
 
@@ -40,25 +63,19 @@ public partial class Consenso_UE : Schermata
 
     private void Rispondo(string risposta)
     {
-        Salvo(Chiave_risposta, risposta);
+        Host.Settings.SetAndSave(Chiave_risposta, risposta);
         Mostro_lo_stato();
     }
 
     private void Mostro_lo_stato()
     {
-        Pulsante_fatto.IsVisible = Risposta is Acconsentito or Negato;
+        Pulsante_fatto.IsVisible = Ha_risposto;
         Stato_annunci.Text = Traduttore_script.Traduzione(Risposta switch
         {
             Acconsentito => "Stato: Acconsentito",
             Negato => "Stato: Negato",
             _ => "Stato: Non determinato",
         });
-    }
-
-    private static void Salvo(string chiave, string valore)
-    {
-        Host.Settings.Set(chiave, valore);
-        Host.Settings.Save();
     }
 
     private static void Esci()

@@ -1,7 +1,7 @@
 using Avalonia.Markup.Xaml;
 
 /// <summary>Tells a student who refused that there will still be ads, only not personalised ones.</summary>
-public class Consenso_UE_2 : Schermata
+public sealed class Consenso_UE_2 : Schermata
 {
     public Consenso_UE_2() => AvaloniaXamlLoader.Load(this);
 

@@ -1,5 +1,6 @@
 namespace Vornedo.Pagine;
 
+/// <summary>The index of the theory, by degree.</summary>
 public static class Menu_teoria
 {
     public static Pagina Pagina => new(

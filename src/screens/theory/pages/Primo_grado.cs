@@ -1,5 +1,6 @@
 namespace Vornedo.Pagine;
 
+/// <summary>The theory of linear equations.</summary>
 public static class Primo_grado
 {
     public static Pagina Generale => new(

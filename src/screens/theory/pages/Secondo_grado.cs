@@ -1,5 +1,6 @@
 namespace Vornedo.Pagine;
 
+/// <summary>The theory of quadratics: the formula, its derivation, and the cases that do without it.</summary>
 public static class Secondo_grado
 {
     private const string Forma_generale = "ax² + bx + c = 0";

@@ -1,5 +1,6 @@
 namespace Vornedo.Pagine;
 
+/// <summary>The cubics that can be solved by hand.</summary>
 public static class Terzo_grado
 {
     public static Pagina Binomia => new(
