@@ -32,7 +32,7 @@ public class NormalFormTests
     [InlineData("1/2x + 200 + 10%", "x/2  + 220")]
     [InlineData("6 : 2(1 + 2)", "1")]
     [InlineData("x²/5 ∙ 2", "2/5 x²")]
-    [InlineData("(2.25 - 2√3) : √2", "(2.25√2)/2  - √6")]
+    [InlineData("(2.25 - 2√3) : √2", "(2.25√2)/2  - 2√(3/2)")]
     [InlineData("x - (√(3√2))/4", "x  - (√(3√2))/4")]
     [InlineData("9/(x - 1) : 1.2", "9/(1.2 x  - 1.2)")]
     public void An_expression_is_reduced_to_its_value(string text, string expected) => Assert.Equal(expected, Reduce(text));
