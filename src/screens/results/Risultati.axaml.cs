@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.Controls.Templates;
 using Avalonia.Markup.Xaml;
 using Vornedo.Risolutori;
 using Vornedo.Traduttore;
@@ -7,6 +8,12 @@ using Vornedo.Traduttore;
 public sealed class Risultati : Schermata_a_righe
 {
     private const int Esatti = 0, Decimali = 1;
+
+    public static readonly FuncDataTemplate<Risultato_semplice> Risultato_semplice_prefab =
+        new((risultato, _) => new Dati_risultato_semplice(risultato));
+
+    private static readonly FuncDataTemplate<string> Barra_risultati_prefab =
+        new((titolo, _) => new Dati_Barra_risultati(titolo));
 
     private readonly List<Risultato_semplice> Lista_risultati_reali = [];
     private readonly List<Risultato_semplice> Lista_risultati_complessi = [];
@@ -67,8 +74,8 @@ public sealed class Risultati : Schermata_a_righe
     }
 
     private void Renderizzo_risultato_semplice(Risultato_semplice risultato_semplice) =>
-        Lista_risultati.Add(new Dati_risultato_semplice(risultato_semplice));
+        Lista_risultati.Add(Risultato_semplice_prefab.Build(risultato_semplice)!);
 
     private void Renderizzo_barra(string tipo_risultato) =>
-        Lista_risultati.Add(new Dati_Barra_risultati(tipo_risultato));
+        Lista_risultati.Add(Barra_risultati_prefab.Build(tipo_risultato)!);
 }

@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.Controls.Templates;
 using Avalonia.Markup.Xaml;
 using Avalonia.Threading;
 
@@ -11,6 +12,24 @@ public sealed partial class Creazione_passaggi : Schermata_a_righe
     private const int Costo_di_una_soluzione_lunga = 12_000;
     private const int Costo_di_una_riga = 120;
     private const int Righe_di_anticipo = 60;
+
+    private static readonly FuncDataTemplate<Passaggio_semplice_doppio> Passaggio_semplice_doppio_prefab =
+        new((passaggio, _) => new Dati_passaggio_semplice_doppio(passaggio));
+
+    private static readonly FuncDataTemplate<Commento_generale> Commento_generale_prefab =
+        new((commento, _) => new Dati_commento_generale(commento));
+
+    private static readonly FuncDataTemplate<Passaggio_semplice> Passaggio_semplice_prefab =
+        new((passaggio, _) => new Dati_passaggio_semplice(passaggio));
+
+    /// <summary>A step gets its row from the first template of its kind; anything else gets none.</summary>
+    private static readonly IDataTemplate[] Modelli =
+    [
+        Passaggio_semplice_doppio_prefab,
+        Commento_generale_prefab,
+        Passaggio_semplice_prefab,
+        Risultati.Risultato_semplice_prefab,
+    ];
 
     private Queue<object?> da_mostrare = [];
     private bool altre_righe_in_arrivo;
@@ -60,15 +79,7 @@ public sealed partial class Creazione_passaggi : Schermata_a_righe
 
     private void Crea_prefab(object? script_object)
     {
-        Control? riga = script_object switch
-        {
-            Passaggio_semplice_doppio doppio => new Dati_passaggio_semplice_doppio(doppio),
-            Commento_generale commento => new Dati_commento_generale(commento),
-            Passaggio_semplice semplice => new Dati_passaggio_semplice(semplice),
-            Risultato_semplice risultato => new Dati_risultato_semplice(risultato),
-            _ => null,
-        };
-        if (riga is not null)
-            Pannello.Children.Add(riga);
+        if (script_object is not null && Array.Find(Modelli, modello => modello.Match(script_object)) is { } prefab)
+            Pannello.Children.Add(prefab.Build(script_object)!);
     }
 }
