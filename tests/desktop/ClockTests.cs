@@ -1,6 +1,6 @@
 namespace Vornedo.Tests.Desktop;
 
-public class ClockTests
+public sealed class ClockTests
 {
     private readonly DrivenTime time = DrivenTime.Install();
     private readonly List<string> events = [];

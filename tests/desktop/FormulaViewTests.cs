@@ -6,7 +6,7 @@ using Vornedo.Desktop;
 
 namespace Vornedo.Tests.Desktop;
 
-public class FormulaViewTests
+public sealed class FormulaViewTests
 {
     private const string RuffiniTable = """
         $$     \begin{tabular}{c|ccc|c}

@@ -1,38 +1,28 @@
 using Avalonia.Headless.XUnit;
 using Vornedo.Desktop;
-using Vornedo.Esercizi;
 using Vornedo.Risolutori;
 
 namespace Vornedo.Tests.Desktop;
 
 /// <summary>Whatever a solve stores for the screens, the typesetter takes.</summary>
-public class TypesettingTests
+public sealed class TypesettingTests
 {
     private readonly RecordingLog log = RecordingLog.Install();
 
     [AvaloniaFact]
     public void Every_exercise_is_typeset_with_its_answers_and_its_steps()
     {
-        Livello[] levels =
-        [
-            Esercizi_grado_1.Facile, Esercizi_grado_1.Intermedio, Esercizi_grado_1.Difficile,
-            Esercizi_grado_2.Facile, Esercizi_grado_2.Intermedio, Esercizi_grado_2.Difficile,
-        ];
-        foreach (var exercise in levels.SelectMany(level => level.Esercizi))
+        foreach (var exercise in Samples.Exercises)
         {
             AssertTypeset(exercise.Griglia(Operazioni_estetica.Sistema_per_Formix).Cast<string>());
             AssertTypeset(Solve.Typed(exercise.Equazione));
         }
     }
 
-    [AvaloniaTheory]
-    [InlineData("3;1/2", "-2;", "0.0;0", "0.0;3")]
-    [InlineData("1/2;1;-1/2", "3;-12;", "-2;;7", "1;1;1", "9;-6;1", "5;;", "√2;1;-√2")]
-    [InlineData("1;;-4;", "2;;;5", "8;12;6;1", "2;4;-6;-12", "2;-1;1/2;-1/4", "3;1/2;5/2;-1", "1;;1;1")]
-    [InlineData("1;;;1;", "-2;;;;7", "1;;;;16", "1;;-1;;-2", "1;;1;;1", "2;-1;;4;-2")]
-    public void Every_case_writer_is_typeset_exactly_and_in_decimals(params string[] cases)
+    [AvaloniaFact]
+    public void Every_case_writer_is_typeset_exactly_and_in_decimals()
     {
-        foreach (var coefficients in cases.Select(text => text.Split(';')))
+        foreach (var coefficients in Samples.EveryCase)
         {
             AssertTypeset(Solve.Whole(coefficients));
             Assert.True(Creazione_passaggi.Passaggi_corretti, "The case has no writer.");

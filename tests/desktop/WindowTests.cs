@@ -7,7 +7,7 @@ using Vornedo.Desktop;
 
 namespace Vornedo.Tests.Desktop;
 
-public class WindowTests
+public sealed class WindowTests
 {
     [AvaloniaFact]
     public void A_handler_that_fails_is_logged_and_the_app_lives_on()

@@ -4,7 +4,7 @@ using Avalonia.Input;
 
 namespace Vornedo.Tests.Localisation;
 
-public class LanguageScreenTests
+public sealed class LanguageScreenTests
 {
     [AvaloniaFact]
     public void Each_choice_is_saved_and_retranslates_the_screen_at_once()

@@ -1,28 +1,13 @@
 using Avalonia.Headless.XUnit;
 using Vornedo.Desktop;
-using Vornedo.Esercizi;
 using Vornedo.Pagine;
 using Vornedo.Traduttore.Lingue;
 
 namespace Vornedo.Tests.Localisation;
 
 /// <summary>A text that strays from its key by one blank is shown in Italian, and nothing else would notice.</summary>
-public class TranslationCoverageTests
+public sealed class TranslationCoverageTests
 {
-    private static readonly Livello[] ExerciseBank =
-    [
-        Esercizi_grado_1.Facile, Esercizi_grado_1.Intermedio, Esercizi_grado_1.Difficile,
-        Esercizi_grado_2.Facile, Esercizi_grado_2.Intermedio, Esercizi_grado_2.Difficile,
-    ];
-
-    private static readonly string[] EveryCaseWriter =
-    [
-        "3x+6=0", "-x+5=0", "-3x+6=0", "2x=0", "x=x", "x=x+1",
-        "x²+2x-1=0", "3x²-12x=0", "2x²-8=0", "x²+1=0", "x²-2x+1=0", "2x²=0", "1/2x²+1/3x-1=0",
-        "x³-4x=0", "2x³+16=0", "x³+3x²-4x-12=0", "x³+x+1=0", "x³-6x²+11x-6=0", "x³+3x²+3x+1=0",
-        "x⁴-16=0", "x⁴+16=0", "x⁴-x³=0", "x⁴-5x²+4=0", "x⁴+x²+1=0", "x⁴-10x³+35x²-50x+24=0",
-    ];
-
     private static readonly string[] EveryFractionalClosing =
     [
         "(x-2)/(x-1)=0", "(x²-4)/(x-1)=0", "(x²-1)/(x-1)=0", "(x³-x)/(x-1)=0", "(x-1)/(x²-1)=0", "1/x=0",
@@ -43,11 +28,12 @@ public class TranslationCoverageTests
     [Fact]
     public void Every_step_comment_has_a_translation()
     {
-        var exercises = ExerciseBank.SelectMany(level => level.Esercizi).Select(exercise => exercise.Equazione);
-        string[] equations = [.. exercises, .. EveryCaseWriter, .. EveryFractionalClosing, .. EveryPass];
+        var exercises = Samples.Exercises.Select(exercise => exercise.Equazione);
+        string[] equations = [.. exercises, .. EveryFractionalClosing, .. EveryPass];
         Answer[] answers =
         [
             .. equations.Select(Solve.Typed),
+            .. Samples.EveryCase.Select(Solve.Whole),
             Solve.Whole("1+1", "4"),
             Solve.Fraction(["1", "0", "-1"], ["1", "-1"]),
             Solve.Fraction(["0", "0"], ["1", "-1"]),

@@ -3,7 +3,7 @@ using Vornedo.Traduttore.Lingue;
 
 namespace Vornedo.Tests.Localisation;
 
-public class TranslatorTests
+public sealed class TranslatorTests
 {
     private readonly MemorySettings settings = MemorySettings.Install();
 

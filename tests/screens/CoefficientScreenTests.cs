@@ -4,12 +4,10 @@ using Vornedo.Risolutori;
 
 namespace Vornedo.Tests.Screens;
 
-public class CoefficientScreenTests
+public sealed class CoefficientScreenTests
 {
     private const string Whole = "Risolutore_classico_equazioni_intere";
     private const string Fractional = "Risolutore_classico_equazioni_frazionarie";
-
-    public CoefficientScreenTests() => Equazione_generale.Cancella();
 
     [AvaloniaFact]
     public void A_lower_degree_drops_the_powers_above_it_and_a_higher_one_keeps_the_rest()

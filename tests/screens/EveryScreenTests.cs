@@ -81,6 +81,24 @@ public sealed partial class EveryScreenTests
         Assert.Equal(WithoutAButton, ScreenTable.Screens.Keys.Except(reached).Order());
     }
 
+    [AvaloniaFact]
+    public void Tab_reaches_every_button()
+    {
+        using var app = AfterASolve("Italiano");
+
+        Assert.All(ScreenTable.Screens.Keys, screen =>
+        {
+            app.Open(screen);
+            HashSet<Control?> focused = [];
+            do
+                app.Press(PhysicalKey.Tab);
+            while (focused.Add(app.Focused));
+
+            var buttons = app.All<Button>().Where(button => button is not RepeatButton && button.IsEffectivelyEnabled);
+            Assert.Empty(buttons.Except(focused));
+        });
+    }
+
     [AvaloniaTheory]
     [InlineData("Consenso_ATT", ScreenTable.MainMenu)]
     [InlineData("Non_connesso_internet", ScreenTable.MainMenu)]

@@ -14,11 +14,7 @@ public sealed class KeypadTests : IDisposable
 
     private string? Display => Keypad.Valore_schermo.Text;
 
-    public void Dispose()
-    {
-        Inserimento.Equazione_str = Inserimento.noto_den_str = Scene.Scena_indietro_inserimento = "";
-        app.Dispose();
-    }
+    public void Dispose() => app.Dispose();
 
     [AvaloniaTheory]
     [InlineData("", "=", "=  ")]
@@ -120,6 +116,7 @@ public sealed class KeypadTests : IDisposable
     [AvaloniaFact]
     public void Return_stores_the_text_and_goes_back_while_escape_discards_it()
     {
+        Scene.Scena_indietro_inserimento = "";
         Open("x");
         app.Type("+1");
         app.Press(PhysicalKey.Escape);

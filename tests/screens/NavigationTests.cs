@@ -3,7 +3,7 @@ using Avalonia.Input;
 
 namespace Vornedo.Tests.Screens;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     [AvaloniaFact]
     public void The_settings_lead_back_to_the_screen_that_opened_them_after_a_page_of_their_own()

@@ -70,7 +70,7 @@ public sealed class ReportScreenTests : IDisposable
     {
         var app = new AppRig();
         app.Deploy(new Deployment { Reports = server.Address });
-        (Scene.Scena_indietro_da_risultati_e_passaggi, Inserimento.Equazione_str) = ("", "");
+        Scene.Scena_indietro_da_risultati_e_passaggi = "";
         app.Open("Equazione_non_supportata");
         app.Click("Crea segnalazione");
         Assert.False(app.Button("Invia").IsEnabled);

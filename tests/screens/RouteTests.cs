@@ -5,14 +5,8 @@ using Vornedo.Desktop;
 namespace Vornedo.Tests.Screens;
 
 /// <summary>Each of the four routes, from the main menu to the steps and back, by clicks and keys alone.</summary>
-public class RouteTests
+public sealed class RouteTests
 {
-    public RouteTests()
-    {
-        Equazione_generale.Cancella();
-        Inserimento.Equazione_str = "";
-    }
-
     [AvaloniaFact]
     public void A_whole_equation_typed_in_the_field()
     {

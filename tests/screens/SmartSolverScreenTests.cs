@@ -5,10 +5,8 @@ using Avalonia.Input.Platform;
 
 namespace Vornedo.Tests.Screens;
 
-public class SmartSolverScreenTests
+public sealed class SmartSolverScreenTests
 {
-    public SmartSolverScreenTests() => Inserimento.Equazione_str = "";
-
     [AvaloniaTheory]
     [InlineData(PhysicalKey.Escape)]
     [InlineData(PhysicalKey.Enter)]

@@ -24,11 +24,7 @@ public sealed class StepsScreenTests : IDisposable
         set => Screen.ScrollView.Posizione_verticale = value;
     }
 
-    public void Dispose()
-    {
-        Scene.Scena_indietro_da_risultati_e_passaggi = "";
-        app.Dispose();
-    }
+    public void Dispose() => app.Dispose();
 
     [AvaloniaTheory]
     [InlineData("Risolutore_intelligente", true)]
@@ -36,11 +32,13 @@ public sealed class StepsScreenTests : IDisposable
     [InlineData("Risolutore_classico_equazioni_intere", false)]
     public void The_rewriting_steps_come_first_and_only_after_a_typed_solve(string origin, bool typed)
     {
-        Scene.Scena_indietro_da_risultati_e_passaggi = origin;
         Creazione_passaggi.Passaggi_sistema_equazione = [new Passaggio_semplice("Scrivi l'equazione", "2 x = 2")];
-        Open([
+        object[] steps =
+        [
             new Passaggio_semplice_doppio("Somma i valori", "a", "b"), null!, "no step",
-            new Risultato_semplice("x = 1"), new Commento_generale("→  Equazione risolta")]);
+            new Risultato_semplice("x = 1"), new Commento_generale("→  Equazione risolta"),
+        ];
+        Open(steps, origin);
 
         Assert.Equal(
             [.. typed ? ["Write the equation"] : Array.Empty<string>(), "Sum the values", "→  Equation solved"],
@@ -139,8 +137,9 @@ public sealed class StepsScreenTests : IDisposable
         Assert.Single(app.Log.Entries, entry => entry.Contains("Errore, la scena è già presente nella lista"));
     }
 
-    private void Open(IEnumerable<object> steps)
+    private void Open(IEnumerable<object> steps, string origin = "")
     {
+        Scene.Scena_indietro_da_risultati_e_passaggi = origin;
         Creazione_passaggi.Passaggi = [.. steps];
         app.Open("Passaggi");
     }

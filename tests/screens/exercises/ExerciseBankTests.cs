@@ -2,21 +2,15 @@ using Vornedo.Esercizi;
 
 namespace Vornedo.Tests.Screens;
 
-public class ExerciseBankTests
+public sealed class ExerciseBankTests
 {
     private readonly MemorySettings settings = MemorySettings.Install();
 
     [Fact]
     public void The_solver_finds_the_listed_answers_of_all_86_exercises()
     {
-        Livello[] levels =
-        [
-            Esercizi_grado_1.Facile, Esercizi_grado_1.Intermedio, Esercizi_grado_1.Difficile,
-            Esercizi_grado_2.Facile, Esercizi_grado_2.Intermedio, Esercizi_grado_2.Difficile,
-        ];
-
-        Assert.Equal([15, 22, 14, 17, 10, 8], levels.Select(level => level.Esercizi.Length));
-        Assert.All(levels.SelectMany(level => level.Esercizi), exercise =>
+        Assert.Equal([15, 22, 14, 17, 10, 8], Samples.Levels.Select(level => level.Esercizi.Length));
+        Assert.All(Samples.Exercises, exercise =>
         {
             Assert.Equal(Outcome.Solved, Solve.Typed(exercise.Equazione).Outcome);
             Assert.Equal(exercise.Griglia(cell => cell), Risolutore_classico_equazioni.Risultati_normali);

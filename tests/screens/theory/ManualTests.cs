@@ -2,7 +2,7 @@ using Vornedo.Pagine;
 
 namespace Vornedo.Tests.Screens;
 
-public class ManualTests
+public sealed class ManualTests
 {
     [Fact]
     public void Every_example_is_read_as_the_manual_shows_it() =>

@@ -4,7 +4,7 @@ using Vornedo.Desktop;
 
 namespace Vornedo.Tests.Screens;
 
-public class ReadingPagesTests
+public sealed class ReadingPagesTests
 {
     [AvaloniaFact]
     public void The_theory_menu_opens_each_page_and_each_page_leads_back()
