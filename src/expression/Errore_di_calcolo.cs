@@ -1,4 +1,4 @@
 namespace Vornedo.Operazioni_interne;
 
-/// <summary>Something that has no value, or none that can be worked out here. The student never sees the message.</summary>
+/// <summary>Something with no value, or none that can be worked out here. The student never sees the message.</summary>
 public sealed class Errore_di_calcolo(string messaggio) : Exception(messaggio);

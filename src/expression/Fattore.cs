@@ -1,8 +1,8 @@
 namespace Vornedo.Operazioni_interne;
 
 /// <summary>One factor of a term: in 6 : -2x², the factors are 6, -2 and x².</summary>
-/// <param name="Operatore">What joins it to the factor before: '∙', ':', '/', or a blank when they stand side by side.</param>
-/// <param name="Divide">Whether the term is divided by it: after ":", 2 and x² both divide; after "/", only 2 would.</param>
+/// <param name="Operatore">What joins it to the factor before: '∙', ':', '/', or a blank for side by side.</param>
+/// <param name="Divide">Whether it divides the term: after ":", 2 and x² both do; after "/", only 2 would.</param>
 /// <param name="Base">A number, x, a root with its radicand, or a pair of brackets or bars with what they hold.</param>
 /// <param name="Coda">The exponents, "!" and "%" that follow the base.</param>
 /// <param name="Inizio">Where the base starts in the term.</param>

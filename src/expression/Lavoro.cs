@@ -39,7 +39,7 @@ public static class Lavoro
     /// <summary>Called before recursing: a real stack overflow could not be caught, this one can.</summary>
     public static void Controllo_lo_stack() => RuntimeHelpers.EnsureSufficientExecutionStack();
 
-    /// <summary>Of the failures that a catch-all handler swallows, only running out of stack is worth logging.</summary>
+    /// <summary>Of the failures that a catch-all handler swallows, only running out of stack is logged.</summary>
     public static void Registro_se_stack_overflow(Exception errore)
     {
         if (errore is InsufficientExecutionStackException)

@@ -27,7 +27,7 @@ public static class Lettura
                 Aggiungo(inizio..i);
                 inizio = c.VornIsUgualeVerso() ? i + 1 : i;
             }
-            else if (c.VornIsParentesiAperta() || c == '|')
+            else if (Apre_un_gruppo(c))
                 i = Chiusura(testo, i) is >= 0 and var chiusura ? chiusura : dopo_la_fine - 1;
             if (!char.IsWhiteSpace(c))
                 precedente = testo[i];
@@ -56,7 +56,7 @@ public static class Lettura
             {
                 for (var i = termine.Start.Value; i < termine.End.Value; i++)
                 {
-                    if ((testo[i].VornIsParentesiAperta() || testo[i] == '|') && Chiusura(testo, i) is >= 0 and var chiusura)
+                    if (Apre_un_gruppo(testo[i]) && Chiusura(testo, i) is >= 0 and var chiusura)
                     {
                         Visito(i + 1, chiusura);
                         i = chiusura;
@@ -78,7 +78,8 @@ public static class Lettura
             var operatore = fattori.Count == 0 ? ' ' : Operatore(termine, i);
             if (operatore is '∙' or ':')
                 dopo_i_due_punti = operatore == ':';
-            var inizio = fattori.Count > 0 && operatore == ' ' ? i : Salto_i_segni(termine, operatore == ' ' ? i : i + 1);
+            var accostato = fattori.Count > 0 && operatore == ' ';
+            var inizio = accostato ? i : Salto_i_segni(termine, operatore == ' ' ? i : i + 1);
             var fine = Fine_della_base(termine, inizio);
             if (fine < 0)
                 return null;
@@ -91,7 +92,7 @@ public static class Lettura
         return fattori.Count > 0 ? fattori : null;
     }
 
-    /// <summary>Whether a term is one unsigned factor, and so stays whole after a "/": 3, x² and √2, but not 2x.</summary>
+    /// <summary>Whether a term is one unsigned factor, and so stays whole after a "/": 3, x², √2, but not 2x.</summary>
     public static bool È_un_fattore(string termine) => !termine.Ha_segno() && Fattori(termine) is [_];
 
     /// <summary>The end of the factor, with any signs before it, that starts at a position; or -1.</summary>
@@ -134,6 +135,8 @@ public static class Lettura
     public static bool Chiude_un_operando(char c) =>
         c is not ('\0' or '+' or '-' or '±' or '∓' or '∙' or '×' or '.' or ':' or '/' or '√')
         && !c.VornIsParentesiAperta() && !c.VornIsUgualeVerso();
+
+    private static bool Apre_un_gruppo(char c) => c.VornIsParentesiAperta() || c == '|';
 
     private static char Operatore(string testo, int i) => testo[i] switch
     {

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vornedo.Operazioni_interne;
 
-/// <summary>The layout of values and expressions: signs, outer brackets, fraction bars, rounding, superscripts.</summary>
+/// <summary>The layout of values and expressions: signs, brackets, fraction bars, rounding, superscripts.</summary>
 public static partial class Operazioni_estetica
 {
     private const string Potenze_in_chiaro = "0123456789+-";

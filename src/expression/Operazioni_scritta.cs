@@ -9,7 +9,8 @@ public static class Operazioni_scritta
         Operazioni_scritta_Somma_valori.Somma_valori_espressione(Espressione);
 
     public static string Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(string Espressione) =>
-        Operazioni_scritta_Risolvo_espressione.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(Espressione);
+        Operazioni_scritta_Risolvo_espressione.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(
+            Espressione);
 
     public static string Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(
         string Espressione, List<object> Passaggi_già_eseguiti) =>

@@ -43,8 +43,9 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         // |2 - 5| → 3
         new("Semplifica ", Operazioni_scritta_Valori_assoluti.Elimino_i_valori_assoluti_con_commento),
         // (x + 1)² → x²  + 2 x  + 1
-        new("Semplifica la ", espressione =>
-            ("potenza della parentesi", Operazioni_scritta_Potenze_parentesi.Elimino_le_potenze_di_parentesi(espressione))),
+        new("Semplifica la ", espressione => (
+            "potenza della parentesi",
+            Operazioni_scritta_Potenze_parentesi.Elimino_le_potenze_di_parentesi(espressione))),
         // (x + 1)(x - 1) → x²  - 1
         new("Semplifica la ",
             Operazioni_scritta_Molt_Div_tra_Parentesi.Elimino_le_moltiplicazioni_e_divisioni_tra_parentesi_con_commento,
@@ -67,7 +68,7 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         string Espressione_output, List<object> Passaggi_già_eseguiti) =>
         Risolvo_esp_equaz_diseq(Espressione_output, Passaggi_già_eseguiti);
 
-    /// <summary>Whether the expression has changed. If so it becomes a step, unless the last step already shows it.</summary>
+    /// <summary>Whether the expression has changed. If so it becomes a step, unless the last one shows it.</summary>
     public static bool Creo_passaggio_e_ritorno_bool_continue(
         string Commento, string Espressione_da_risolvere, List<object>? Lista_passaggi)
     {
@@ -113,7 +114,8 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         bool Applico(Passata passata)
         {
             (var nome, espressione) = passata.Esegui(espressione);
-            return Creo_passaggio_e_ritorno_bool_continue(passata.Prima + nome + passata.Dopo, espressione, Lista_passaggi);
+            var commento = passata.Prima + nome + passata.Dopo;
+            return Creo_passaggio_e_ritorno_bool_continue(commento, espressione, Lista_passaggi);
         }
     }
 
@@ -124,6 +126,6 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Scrittura_senza_lettura();
 
-    /// <summary>A pass gives back a noun and the new expression; the words around the noun make the step's comment.</summary>
+    /// <summary>A pass gives a noun and the new expression; the words round the noun make the step's comment.</summary>
     private sealed record Passata(string Prima, Func<string, (string, string)> Esegui, string Dopo = "");
 }

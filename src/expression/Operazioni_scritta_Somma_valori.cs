@@ -38,7 +38,9 @@ public static class Operazioni_scritta_Somma_valori
         Valori = [.. valori, .. altri];
         if (somma == "")
             somma = "+ 0";
-        return relazione < 0 ? somma : $"{Rimuovo_il_più_iniziale_se_presente(somma)}   {Prendo_uguale_o_verso(testo)}   0";
+        return relazione < 0
+            ? somma
+            : $"{Rimuovo_il_più_iniziale_se_presente(somma)}   {Prendo_uguale_o_verso(testo)}   0";
     }
 
     /// <summary>Whether x, or a bracket that holds x, stands right after a fraction bar.</summary>

@@ -7,6 +7,9 @@ public static class Testo
 {
     public static string Senza_spazi(this string testo) => testo.Replace(" ", "");
 
+    /// <summary>A term without the signs and blanks it starts with.</summary>
+    public static string Senza_segni(this string termine) => termine.TrimStart(' ', '+', '-');
+
     public static bool Uguale_senza_spazi(this string testo, string altro) =>
         testo == altro || testo.Senza_spazi() == altro.Senza_spazi();
 
@@ -21,7 +24,7 @@ public static class Testo
     public static char Carattere_dopo(this string testo, int posizione) =>
         testo.AsSpan(Math.Min(posizione + 1, testo.Length)).TrimStart() is [var primo, ..] ? primo : '\0';
 
-    /// <summary>Replaces the characters from <paramref name="inizio"/> to <paramref name="fine"/>, both included.</summary>
+    /// <summary>Replaces the characters from one position to another, both included.</summary>
     public static string Sostituisco(this string testo, int inizio, int fine, string nuovo) =>
         string.Concat(testo.AsSpan(0, inizio), nuovo, testo.AsSpan(fine + 1));
 
@@ -51,7 +54,7 @@ public static class Testo
         return da;
     }
 
-    /// <summary>The last position of the run of superscripts that starts at a position; the one before, if none does.</summary>
+    /// <summary>Where the run of superscripts that starts at a position ends; just before it, if none does.</summary>
     public static int Fine_delle_potenze(this string testo, int inizio)
     {
         while (inizio < testo.Length && testo[inizio].VornIsPotenza())
@@ -60,8 +63,11 @@ public static class Testo
     }
 
     /// <summary>Where the "√" is, when a root (with or without an index) starts at a position; otherwise -1.</summary>
-    public static int Segno_di_radice(this string testo, int inizio) =>
-        testo.Salto_gli_spazi(testo.Fine_delle_potenze(inizio) + 1) is var i && i < testo.Length && testo[i] == '√' ? i : -1;
+    public static int Segno_di_radice(this string testo, int inizio)
+    {
+        var dopo_l_indice = testo.Salto_gli_spazi(testo.Fine_delle_potenze(inizio) + 1);
+        return dopo_l_indice < testo.Length && testo[dopo_l_indice] == '√' ? dopo_l_indice : -1;
+    }
 
     /// <summary>Swaps each character of one alphabet for the one at the same place in another.</summary>
     public static string Traslittero(this string testo, string da, string a) =>
@@ -71,10 +77,15 @@ public static class Testo
                 nuovo[i] = dati.da.IndexOf(dati.testo[i]) is >= 0 and var posto ? dati.a[posto] : dati.testo[i];
         });
 
-    /// <summary>Reads a decimal number as the system writes one: "." for the point, blanks allowed after the sign.</summary>
-    public static decimal In_decimale(this string testo) =>
-        decimal.Parse(
-            testo.Senza_spazi(), NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture);
+    /// <summary>Reads a decimal number as the system writes one: "." for the point, blanks after the sign.</summary>
+    public static decimal In_decimale(this string testo) => decimal.Parse(
+        testo.Senza_spazi(),
+        NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
+        CultureInfo.InvariantCulture);
 
     public static string In_testo(this decimal numero) => numero.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>-12 → ⁻¹²</summary>
+    public static string In_apice(this int esponente) =>
+        Operazioni_estetica.Trasformo_numeri_in_esponenti(esponente.ToString(CultureInfo.InvariantCulture));
 }

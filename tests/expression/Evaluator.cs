@@ -71,7 +71,8 @@ public sealed partial class Evaluator
         {
             if (Take("/"))
                 value = Divide(value, Signed(Power));
-            else if (Next is "x" or "(" or "[" or "{" or [>= '0' and <= '9', ..] or [.., '√'] || (Next == "|" && !betweenBars))
+            else if (Next is "x" or "(" or "[" or "{" or [>= '0' and <= '9', ..] or [.., '√']
+                || (Next == "|" && !betweenBars))
                 value *= Power();
             else
                 return value;

@@ -35,7 +35,8 @@ public class NormalFormTests
     [InlineData("(2.25 - 2√3) : √2", "(2.25√2)/2  - 2√(3/2)")]
     [InlineData("x - (√(3√2))/4", "x  - (√(3√2))/4")]
     [InlineData("9/(x - 1) : 1.2", "9/(1.2 x  - 1.2)")]
-    public void An_expression_is_reduced_to_its_value(string text, string expected) => Assert.Equal(expected, Reduce(text));
+    public void An_expression_is_reduced_to_its_value(string text, string expected) =>
+        Assert.Equal(expected, Reduce(text));
 
     [Theory]
     [InlineData("0/0")]
@@ -63,7 +64,8 @@ public class NormalFormTests
         const string equation = "2(x + 1)² - 6 : 3 = √16 - - 0.❸";
         List<object> steps = [Step("Scrivi l'equazione", equation)];
 
-        var normalForm = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(equation, steps);
+        var normalForm =
+            Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(equation, steps);
 
         Assert.Equal("2 x²  + 4 x  - 13/3   =   0", normalForm);
         Assert.Equal(
@@ -103,7 +105,8 @@ public class NormalFormTests
     public void Endless_nesting_ends_in_an_exception(string before, string core, string after)
     {
         foreach (var depth in new[] { 450, 20_000 })
-            Assert.ThrowsAny<Exception>(() => Reduce(string.Concat([.. Enumerable.Repeat(before, depth), core, .. Enumerable.Repeat(after, depth)])));
+            Assert.ThrowsAny<Exception>(() => Reduce(
+                string.Concat([.. Enumerable.Repeat(before, depth), core, .. Enumerable.Repeat(after, depth)])));
     }
 
     [Theory]
@@ -114,7 +117,9 @@ public class NormalFormTests
     public void Divisors_that_hold_x_are_found_before_any_is_cancelled(string text, string expected) =>
         Assert.Equal(expected, string.Join(" ¦ ", Operazioni_scritta.Divisori_con_incognita(text)));
 
-    private static string Reduce(string text) => Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(text);
+    private static string Reduce(string text) =>
+        Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(text);
 
-    private static Passaggio_semplice Step(string comment, string formula) => new(comment, Operazioni_estetica.Sistema_per_Formix(formula));
+    private static Passaggio_semplice Step(string comment, string formula) =>
+        new(comment, Operazioni_estetica.Sistema_per_Formix(formula));
 }

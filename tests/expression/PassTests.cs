@@ -2,7 +2,7 @@ using Vornedo.Operazioni_interne.Scritta;
 
 namespace Vornedo.Tests.Expression;
 
-/// <summary>One call of one pass: what it makes of a text, and the noun it gives its step. No noun: no change.</summary>
+/// <summary>One call of one pass: its result, and the noun it gives its step. No noun: no change.</summary>
 public class PassTests
 {
     [Theory]
@@ -174,7 +174,8 @@ public class PassTests
     [InlineData("√(-8)", null)]
     public void Redundant_brackets(string text, string? expected) => Assert.Equal(
         expected ?? text,
-        Operazioni_scritta_Parentesi_inutili.Elimino_la_parentesi_inutile_specifica(text, text.AsSpan().IndexOfAny('(', '[')));
+        Operazioni_scritta_Parentesi_inutili.Elimino_la_parentesi_inutile_specifica(
+            text, text.AsSpan().IndexOfAny('(', '[')));
 
     [Theory]
     [InlineData("3 : (x + 1) - (x + 1)/x² + 3/(4 x²) + 2√x")]
@@ -186,7 +187,8 @@ public class PassTests
     public void Fractions_in_x(string text, string? expected = null, string? noun = null) =>
         Check(Operazioni_scritta_Frazioni_algebriche.Riunisco_i_fattori_con_commento, text, expected, noun);
 
-    private static void Check(Func<string, (string Noun, string Text)> pass, string text, string? expected, string? noun)
+    private static void Check(
+        Func<string, (string Noun, string Text)> pass, string text, string? expected, string? noun)
     {
         var result = pass(text);
 

@@ -38,7 +38,9 @@ public class ValueIsKeptTests
         var random = new PCG(1, 2026);
         var equations = Gen.Select(Expression, Expression, (left, right) => $"{left} = {right}");
 
-        var reductions = Enumerable.Range(0, 4000).Select(_ => Reduce(equations.Generate(random, null, out var _))).ToList();
+        var reductions = Enumerable.Range(0, 4000)
+            .Select(_ => Reduce(equations.Generate(random, null, out var _)))
+            .ToList();
 
         Assert.Empty(reductions.SelectMany(reduction => reduction.Forms.Zip(reduction.Forms.Skip(1)))
             .Where(step => !SameValue(step.First, step.Second)).OrderBy(step => step.First.Length).Take(3));

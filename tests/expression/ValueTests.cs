@@ -16,11 +16,14 @@ public class ValueTests
     [InlineData("-[2√3]/5", "-2", "5", "√3", "")]
     [InlineData("x√2", "1", "1", "√2", "x")]
     [InlineData("2.50", "2.50", "1", "", "")]
-    public void A_term_is_read_into_its_parts(string term, string numerator, string denominator, string radical, string power)
+    public void A_term_is_read_into_its_parts(
+        string term, string numerator, string denominator, string radical, string power)
     {
         var read = Sistema_valore(term);
 
-        Assert.Equal((numerator, denominator, radical, power), (read.Numeratore, read.Denominatore, read.Radice_interna, read.Grado));
+        Assert.Equal(
+            (numerator, denominator, radical, power),
+            (read.Numeratore, read.Denominatore, read.Radice_interna, read.Grado));
     }
 
     [Theory]
@@ -150,7 +153,9 @@ public class ValueTests
     [InlineData("√(1/2)  - (√2)/2", "0")]
     [InlineData("3x²", null)]
     public void A_value_has_its_decimal_value(string value, string? expected) =>
-        Assert.Equal(expected, Operazioni.Creo_decimale_da_stringa(value) is { } number ? Mathd.Round(number, 20).In_testo() : null);
+        Assert.Equal(
+            expected,
+            Operazioni.Creo_decimale_da_stringa(value) is { } number ? Mathd.Round(number, 20).In_testo() : null);
 
     [Theory]
     [InlineData("0.3333333333", "0.333333")]

@@ -20,7 +20,8 @@ public sealed class Espressione
     public int Termini_normali => Frammenti.Count(frammento => frammento.IsTermineNormale);
 
     /// <summary>Past either end stands <see cref="Frammento.Nessuno"/>.</summary>
-    public Frammento this[int indice] => indice >= 0 && indice < Frammenti.Count ? Frammenti[indice] : Frammento.Nessuno;
+    public Frammento this[int indice] =>
+        indice >= 0 && indice < Frammenti.Count ? Frammenti[indice] : Frammento.Nessuno;
 
     /// <summary>A dozen passes look at each text, so it is cut up once for as long as the work scope lasts.</summary>
     public static Espressione Di(string testo)
@@ -55,7 +56,7 @@ public sealed class Espressione
         return this[prima] switch
         {
             { Attende_il_radicando: true } => Legame.Radice,
-            { IsPer: true } or { IsDiviso: true } => Operazione(prima),
+            { IsOperatore: true } => Operazione(prima),
             _ when prima == indice - 1 && Si_accosta(indice) => Legame.Accostato,
             _ => Legame.Nessuno,
         };
@@ -65,20 +66,20 @@ public sealed class Espressione
     public Legame A_destra(int indice) => this[indice + 1] switch
     {
         _ when this[indice].Attende_il_radicando => Legame.Radice,
-        { IsEsponente: true } or { IsFunzione_con_valore_sx: true } => Legame.Potenza,
-        { IsPer: true } or { IsDiviso: true } => Operazione(indice + 1),
+        { IsSuffisso: true } => Legame.Potenza,
+        { IsOperatore: true } => Operazione(indice + 1),
         _ => Si_accosta(indice + 1) ? Legame.Accostato : Legame.Nessuno,
     };
 
-    /// <summary>The index next to one, to the right (1) or to the left (-1), passing over a product or quotient sign.</summary>
+    /// <summary>The next index to the right (1) or to the left (-1), passing over a product or quotient sign.</summary>
     public int Oltre_l_operatore(int indice, int verso) =>
-        indice + (this[indice + verso] is { IsPer: true } or { IsDiviso: true } ? 2 * verso : verso);
+        indice + (this[indice + verso].IsOperatore ? 2 * verso : verso);
 
     /// <summary>The bond that the product or quotient sign at an index makes.</summary>
     public Legame Operazione(int indice) =>
         this[indice].Termine switch { "/" => Legame.Fratto, ":" => Legame.Diviso, _ => Legame.Per };
 
-    /// <summary>Whether the operand at an index is part of what a ":" divides by, as both 2 and (x) are in 6 : 2(x).</summary>
+    /// <summary>Whether the operand at an index is part of what a ":" divides by, as 2 and (x) in 6 : 2(x).</summary>
     public bool In_un_divisore(int indice)
     {
         while (A_sinistra(indice) is Legame.Accostato or Legame.Fratto or Legame.Radice)
@@ -86,18 +87,19 @@ public sealed class Espressione
         return A_sinistra(indice) == Legame.Diviso;
     }
 
-    /// <summary>Where the operand before an index starts, looking past signs, fraction bars, exponents, "!" and "%".</summary>
+    /// <summary>Where the operand before an index starts, looking past signs, fraction bars and suffixes.</summary>
     public int Operando_prima(int indice)
     {
         do
             indice--;
-        while (this[indice] is { IsSegno: true } or { Termine: "/" } or { IsEsponente: true } or { IsFunzione_con_valore_sx: true });
+        while (this[indice] is { IsSegno: true } or { Termine: "/" } or { IsSuffisso: true });
         return this[indice].Compagno is >= 0 and var apertura && apertura < indice ? apertura : indice;
     }
 
-    /// <summary>Whether nothing outside takes the first or the last of these fragments for itself, as in 1/[2 ∙ 3]².</summary>
+    /// <summary>Whether nothing outside takes the first or the last of these fragments, as in 1/[2 ∙ 3]².</summary>
     public bool È_libero(int primo, int ultimo) =>
-        A_sinistra(primo) is not (Legame.Fratto or Legame.Radice) && A_destra(ultimo) is not (Legame.Potenza or Legame.Radice);
+        A_sinistra(primo) is not (Legame.Fratto or Legame.Radice)
+        && A_destra(ultimo) is not (Legame.Potenza or Legame.Radice);
 
     /// <summary>
     /// Whether the operation between two operands may be done first. Not so in 8 : [2 ∙ 3], nor in [6 : 2](x + 1).
@@ -123,15 +125,18 @@ public sealed class Espressione
             inizio, fine, con_segno ? Operazioni_estetica.Aggiungo_il_più_iniziale_se_non_ha_segni(valore) : valore);
     }
 
-    /// <summary>Whether a value, written bare in place of these characters, would still be read as one operand.</summary>
+    /// <summary>Whether a value, written bare in place of these characters, is still read as one operand.</summary>
     public bool Sta_senza_parentesi(int inizio, int fine, string valore)
     {
         var prima = Testo.AsSpan(0, inizio).TrimEnd();
+        var prima_dei_segni = prima.TrimEnd(" +-");
+        var libero_a_sinistra = Testo[inizio] is '+' or '-' || Barra_in(prima.Length - 1, Apre_una_barra);
+        var libero_a_destra = Barra_in(Testo.Salto_gli_spazi(fine + 1), Chiude_una_barra);
         var vicini = new Vicini(
-            Prima: Testo[inizio] is '+' or '-' || Barra_in(prima.Length - 1, Apre_una_barra) ? '\0' : Testo.Carattere_prima(inizio),
-            Operatore: prima.TrimEnd(" +-") is [.., var operatore] ? operatore : '\0',
-            Dopo: Barra_in(Testo.Salto_gli_spazi(fine + 1), Chiude_una_barra) ? '\0' : Testo.Carattere_dopo(fine),
-            Sottratto: prima[prima.TrimEnd(" +-").Length..].Contains('-'));
+            Prima: libero_a_sinistra ? '\0' : Testo.Carattere_prima(inizio),
+            Operatore: prima_dei_segni is [.., var operatore] ? operatore : '\0',
+            Dopo: libero_a_destra ? '\0' : Testo.Carattere_dopo(fine),
+            Sottratto: prima[prima_dei_segni.Length..].Contains('-'));
         return vicini.Accettano(Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(valore).Trim());
     }
 

@@ -26,4 +26,10 @@ public sealed class Frammento
 
     /// <summary>A power that is an exponent, and not the index of a root as in ³√(2 + 1).</summary>
     public bool IsEsponente => IsPotenza && !Attende_il_radicando;
+
+    /// <summary>A product or quotient sign.</summary>
+    public bool IsOperatore => IsPer || IsDiviso;
+
+    /// <summary>An exponent, "!" or "%": it applies to the factor before it.</summary>
+    public bool IsSuffisso => IsEsponente || IsFunzione_con_valore_sx;
 }

@@ -54,7 +54,7 @@ public static class Operazioni_scritta_Suddivisione
         }
     }
 
-    /// <summary>The end of what starts at a position and joins the term begun at <paramref name="inizio"/>, or -1.</summary>
+    /// <summary>The end of what starts at a position and joins the term in hand; -1 when it ends the term.</summary>
     private static int Fine_nel_termine(string testo, int inizio, int i) => testo[i] switch
     {
         (>= '0' and <= '9') or ' ' or 'x' => i,
@@ -99,13 +99,15 @@ public static class Operazioni_scritta_Suddivisione
                 if (--livello == 0)
                     return i;
             }
-            else if (Fuori_da_un_radicale.Contains(testo[i]) || (testo[i].VornIsPotenza() && (i = testo.Segno_di_radice(i)) < 0))
+            else if (Fuori_da_un_radicale.Contains(testo[i]))
+                break;
+            else if (testo[i].VornIsPotenza() && (i = testo.Segno_di_radice(i)) < 0)
                 break;
         }
         return -1;
     }
 
-    /// <summary>The end of the finished piece of markup that starts at a backslash, or -1 when it starts none.</summary>
+    /// <summary>The end of the finished piece of markup that starts at a backslash, or -1 if none does.</summary>
     private static int Fine_del_blocco(string testo, int i)
     {
         var comando = testo.AsSpan(i + 1);
@@ -150,7 +152,8 @@ public static class Operazioni_scritta_Suddivisione
                 Creo_frammento(lista_frammenti, "/", fine, fine);
                 break;
             case var testo:
-                Aggiungo(lista_frammenti, Classifico(new() { Termine = testo.ToString(), Inizio = inizio, Fine = fine }));
+                var frammento = new Frammento { Termine = testo.ToString(), Inizio = inizio, Fine = fine };
+                Aggiungo(lista_frammenti, Classifico(frammento));
                 break;
         }
     }
@@ -202,7 +205,7 @@ public static class Operazioni_scritta_Suddivisione
             case "+" or "-" or "±" or "∓":
                 frammento.IsSegno = true;
                 break;
-            case [var c, ..] testo when c.VornIsPotenza() && testo.AsSpan().TrimStart(Vorn_Linq.Potenze + " ") is "" or "√":
+            case var testo when È_esponente_o_indice(testo):
                 frammento.IsPotenza = true;
                 break;
             default:
@@ -211,6 +214,9 @@ public static class Operazioni_scritta_Suddivisione
         }
         return frammento;
     }
+
+    private static bool È_esponente_o_indice(string testo) =>
+        testo[0].VornIsPotenza() && testo.AsSpan().TrimStart(Vorn_Linq.Potenze + " ") is "" or "√";
 
     // A bar closes the bar open in its bracket when it follows an operand, and opens otherwise: ||2| - 5|.
     private static void Accoppio(List<Frammento> frammenti)
@@ -239,12 +245,12 @@ public static class Operazioni_scritta_Suddivisione
         }
     }
 
-    /// <summary>Whether an operand can end with the fragment at an index, so that a sign after it adds or subtracts.</summary>
-    public static bool Chiude_un_operando(List<Frammento> frammenti, int indice) => indice >= 0 && frammenti[indice] switch
+    /// <summary>Whether an operand can end with a fragment, so that a sign after it adds or subtracts.</summary>
+    public static bool Chiude_un_operando(List<Frammento> frammenti, int i) => i >= 0 && frammenti[i] switch
     {
         { Attende_il_radicando: true } => false,
-        { IsBarra_valore_assoluto: true, Compagno: var compagno } => compagno >= 0 && compagno < indice,
+        { IsBarra_valore_assoluto: true, Compagno: var compagno } => compagno >= 0 && compagno < i,
         { IsBloccoFormix: true, Termine: var blocco } => !blocco.StartsWith(@"\left", StringComparison.Ordinal),
-        var f => f.IsTermineNormale || f.IsParentesi_chiusa || f.IsPotenza || f.IsFunzione_con_valore_sx,
+        var frammento => frammento.IsTermineNormale || frammento.IsParentesi_chiusa || frammento.IsSuffisso,
     };
 }

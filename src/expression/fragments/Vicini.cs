@@ -24,15 +24,22 @@ internal readonly record struct Vicini(char Prima, char Operatore, char Dopo, bo
         // 1/(2x) is not 1/2x.
         '/' => fattori.Count == 1,
         '√' => fattori is [{ Negativo: false, Coda: "" } and ({ È_numero: true } or { È_gruppo: true })],
-        // 3(-2) is not 3 - 2, 3(2) is not 32, and x²(√3) would turn the exponent into an index.
-        _ => !Accostato || !(valore.Ha_segno() || valore[0].VornIsPotenza()
-            || (Lettura.È_cifra(valore[0]) && Lettura.È_cifra(Prima)) || (valore[0] == '√' && Prima.VornIsPotenza())),
+        _ => !Accostato || !Si_fonde_con_ciò_che_precede(valore),
+    };
+
+    // 3(-2) is not 3 - 2, 3(2) is not 32, and x²(√3) would turn the exponent into an index.
+    private bool Si_fonde_con_ciò_che_precede(string valore) => valore[0] switch
+    {
+        '+' or '-' => true,
+        '√' => Prima.VornIsPotenza(),
+        var c => c.VornIsPotenza() || (Lettura.È_cifra(c) && Lettura.È_cifra(Prima)),
     };
 
     private bool Accettano_a_destra(string valore, List<Fattore> fattori) => Dopo switch
     {
         // (2 - 5)² keeps its brackets: -3² would read as -9, and (2x)² as 2x².
-        _ when Dopo is '!' or '%' || Dopo.VornIsPotenza() => fattori is [{ È_radice: false, Negativo: false, Coda: "" }],
+        _ when Dopo is '!' or '%' || Dopo.VornIsPotenza() =>
+            fattori is [{ È_radice: false, Negativo: false, Coda: "" }],
         '√' => !valore[^1].VornIsPotenza(),
         _ => !(Lettura.È_cifra(valore[^1]) && Lettura.È_cifra(Dopo)),
     };

@@ -21,14 +21,17 @@ internal static class Frazione_generatrice
         var (sopra, sotto) = frazione_di(numero);
         var legata = testo.AsSpan(0, inizio).TrimEnd(" +-") is [.., '√' or '/'];
         // 3.5x → 35x/10, but 1/0.5x is 2x: there the x is no part of the divisor.
-        if (!legata && !sopra.EndsWith(')') && testo.Carattere_dopo(fine) == 'x'
-            && espressione.A_destra(indice) != Legame.Potenza && Lettura.Fine_del_fattore(testo, fine + 1) is var dopo_la_x)
-            (sopra, fine) = (sopra + testo[(fine + 1)..(dopo_la_x + 1)], dopo_la_x);
+        var seguita_da_x = testo.Carattere_dopo(fine) == 'x' && espressione.A_destra(indice) != Legame.Potenza;
+        if (seguita_da_x && !legata && !sopra.EndsWith(')'))
+        {
+            var fine_della_x = Lettura.Fine_del_fattore(testo, fine + 1);
+            (sopra, fine) = (sopra + testo[(fine + 1)..(fine_della_x + 1)], fine_della_x);
+        }
 
-        var frazione = $"{sopra}/{sotto}";
-        return espressione.Innesto(inizio, fine, legata || testo.Carattere_dopo(fine) == '/' ? $"({frazione})" : frazione);
+        var tra_parentesi = legata || testo.Carattere_dopo(fine) == '/';
+        return espressione.Innesto(inizio, fine, tra_parentesi ? $"({sopra}/{sotto})" : $"{sopra}/{sotto}");
     }
 
     /// <summary>The digits of a decimal as a whole number: 0.05 → 5</summary>
-    public static string Cifre(string numero) => numero.Replace(".", "").TrimStart('0') is not "" and var cifre ? cifre : "0";
+    public static string Cifre(string numero) => numero.Replace(".", "").TrimStart('0').PadLeft(1, '0');
 }

@@ -5,12 +5,14 @@ public static class Operazioni_scritta_Decimali
 {
     private static int Iteratore_conto_decimali;
 
-    public static (string, string) Elimino_i_decimali_con_commento(string Espressione_output) => Riscrittura.Con_commento(
-        Espressione_output, Elimino_i_decimal, ref Iteratore_conto_decimali, "il numero decimale", "i numeri decimali");
+    public static (string, string) Elimino_i_decimali_con_commento(string Espressione_output) =>
+        Riscrittura.Con_commento(
+            Espressione_output, Elimino_i_decimal, ref Iteratore_conto_decimali,
+            "il numero decimale", "i numeri decimali");
 
     public static string Elimino_i_decimal(string Espressione_output) =>
         Espressione_output.Contains('.')
-        && Espressione.Di(Espressione_output).Frammenti.Exists(f => f.IsTermineNormale && f.Termine.Contains('/'))
+        && Espressione.Di(Espressione_output).Frammenti.Exists(Riscrittura.È_frazione)
             ? Riscrittura.Finché_cambia(Espressione_output, Converto, ref Iteratore_conto_decimali)
             : Espressione_output;
 

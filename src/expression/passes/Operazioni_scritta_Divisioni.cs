@@ -30,7 +30,7 @@ public static class Operazioni_scritta_Divisioni
         return senza_catene != Espressione_output
             ? senza_catene
             : Riscrittura.Una_per_catena(
-                Espressione_output, (e, i) => Quoziente(e, i) ?? Frazione(e, i), f => f.IsDiviso, ref Iteratore_conto_divisioni);
+                Espressione_output, Calcolo, frammento => frammento.IsDiviso, ref Iteratore_conto_divisioni);
     }
 
     private static string Sciolgo_le_catene(Espressione e)
@@ -41,7 +41,9 @@ public static class Operazioni_scritta_Divisioni
         var caratteri = e.Testo.ToCharArray();
         for (var indice = 0; indice < e.Frammenti.Count; indice++)
         {
-            if (Seconda_linea(e, indice) is not { } linea || caratteri[linea] == ':' || e.In_un_divisore(e.Operando_prima(indice)))
+            if (Seconda_linea(e, indice) is not { } linea || caratteri[linea] == ':')
+                continue;
+            if (e.In_un_divisore(e.Operando_prima(indice)))
                 continue;
             foreach (var posizione in Linee_fino_alla_fine(e.Testo, linea))
             {
@@ -52,21 +54,20 @@ public static class Operazioni_scritta_Divisioni
         return new(caratteri);
     }
 
-    /// <summary>The position of a bar, in the fragment at an index, that comes right after another bar's divisor.</summary>
+    /// <summary>Where a fragment has a bar that comes right after another bar's divisor.</summary>
     private static int? Seconda_linea(Espressione e, int indice)
     {
         var (frammento, prima) = (e[indice], e[indice - 1]);
-        if (frammento.Termine == "/")
-        {
-            var inizio_del_divisore = prima.Compagno >= 0 ? prima.Compagno : indice - 1;
-            return (prima.IsTermineNormale && prima.Termine.Contains('/')) || e[inizio_del_divisore - 1].Termine == "/"
-                ? frammento.Inizio
-                : null;
-        }
-        return prima.Termine == "/" && frammento.Termine.Contains('/') && !frammento.Termine.VornAny(Vorn_Linq.Parentesi_aperte)
-            ? e.Testo.IndexOf('/', frammento.Inizio)
-            : null;
+        if (frammento.Termine != "/")
+            return prima.Termine == "/" && È_frazione_nuda(frammento) ? e.Testo.IndexOf('/', frammento.Inizio) : null;
+
+        var inizio_del_divisore = prima.Compagno >= 0 ? prima.Compagno : indice - 1;
+        return prima.È_frazione() || e[inizio_del_divisore - 1].Termine == "/" ? frammento.Inizio : null;
     }
+
+    // 3/4 and √3/2, but not (√3)/2, which is how the arithmetic writes its results.
+    private static bool È_frazione_nuda(Frammento frammento) =>
+        frammento.È_frazione() && !frammento.Termine.VornAny(Vorn_Linq.Parentesi_aperte);
 
     // The bars from this one to the end of the chain; none when a factor follows them, for 6/2/3x is not 6/2 : 3x.
     private static List<int> Linee_fino_alla_fine(string testo, int linea)
@@ -81,30 +82,39 @@ public static class Operazioni_scritta_Divisioni
         return Lettura.Fine_della_base(testo, linea) < 0 ? linee : [];
     }
 
+    private static Riscrittura.Calcolo? Calcolo(Espressione e, int indice)
+    {
+        if ((e[indice].IsDiviso ? Quoziente(e, indice) : Frazione(e, indice)) is not { } calcolo)
+            return null;
+        var com_era = e.Testo[e[calcolo.Primo].Inizio..(calcolo.Fine + 1)].Replace("+", "");
+        return com_era.Uguale_senza_spazi(calcolo.Valore) ? null : calcolo;
+    }
+
     private static Riscrittura.Calcolo? Quoziente(Espressione e, int segno)
     {
         var (sinistra, destra, operazione) = (e[segno - 1], e[segno + 1], e.Operazione(segno));
-        if (!e[segno].IsDiviso || e[segno - 2].IsPer || e[segno - 2].IsDiviso
-            || (e[segno - 2].IsParentesi_chiusa && !sinistra.Termine.Ha_segno())
-            || !e.Posso_unire(segno - 1, operazione, segno + 1) || !sinistra.È_monomio() || !destra.È_monomio())
+        var è_già_un_fattore = e[segno - 2].IsOperatore || e.Segue_un_gruppo(segno - 1);
+        if (è_già_un_fattore || !e.Posso_unire_i_monomi(segno))
             return null;
-        return Se_cambia(e, new(segno - 1, segno + 1, destra.Fine, Riscrittura.Divido(sinistra.Termine, operazione, destra.Termine)));
+        return new(segno - 1, segno + 1, destra.Fine, Riscrittura.Divido(sinistra.Termine, operazione, destra.Termine));
     }
 
     private static Riscrittura.Calcolo? Frazione(Espressione e, int indice)
     {
         var termine = e[indice];
-        if (!termine.IsTermineNormale || !termine.Termine.Contains('/') || termine.Termine.VornAny(Vorn_Linq.Parentesi_aperte)
-            || !e.È_libero(indice, indice) || !termine.È_monomio())
+        if (!È_frazione_nuda(termine) || !e.È_libero(indice, indice) || !termine.È_monomio())
             return null;
 
-        var (linea, x) = (e.Testo.IndexOf('/', termine.Inizio), e.Testo.IndexOf('x', termine.Inizio, termine.Fine - termine.Inizio + 1));
-        // In 6/3x² the power of x stays where it is, after the new coefficient.
-        var fine = x > e.Testo.Salto_gli_spazi(linea + 1) && e.Testo.Carattere_prima(x) is not ('/' or '√') ? x - 1 : termine.Fine;
+        var linea = e.Testo.IndexOf('/', termine.Inizio);
+        var fine = Fine_del_coefficiente(e.Testo, termine, linea);
         var (numeratore, denominatore) = (e.Testo[termine.Inizio..linea], e.Testo[(linea + 1)..(fine + 1)]);
-        return Se_cambia(e, new(indice, indice, fine, Riscrittura.Divido(numeratore, Legame.Fratto, denominatore)));
+        return new(indice, indice, fine, Riscrittura.Divido(numeratore, Legame.Fratto, denominatore));
     }
 
-    private static Riscrittura.Calcolo? Se_cambia(Espressione e, Riscrittura.Calcolo calcolo) =>
-        e.Testo[e[calcolo.Primo].Inizio..(calcolo.Fine + 1)].Replace("+", "").Uguale_senza_spazi(calcolo.Valore) ? null : calcolo;
+    // In 6/3x² the power of x stays where it is, after the new coefficient.
+    private static int Fine_del_coefficiente(string testo, Frammento termine, int linea)
+    {
+        var x = testo.IndexOf('x', termine.Inizio, termine.Fine - termine.Inizio + 1);
+        return x > linea && testo.Carattere_prima(x) is not ('/' or '√') ? x - 1 : termine.Fine;
+    }
 }

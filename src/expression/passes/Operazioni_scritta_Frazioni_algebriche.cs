@@ -13,43 +13,58 @@ public static class Operazioni_scritta_Frazioni_algebriche
     {
         foreach (var intervallo in Lettura.Termini_annidati(Espressione_output))
         {
-            var termine = Espressione_output[intervallo];
-            if (Lettura.Fattori(termine) is not { } fattori || È_finito(termine, fattori)
-                || Attende_il_termine_prima(Espressione_output, intervallo, fattori) || Prodotto(fattori) is not { } frazioni)
-                continue;
-
-            var somma = string.Join("  ", frazioni.Select(frazione => Aggiungo_il_più_iniziale_se_non_ha_segni(frazione.Testo)));
-            var inizio = Espressione_output.Salto_gli_spazi(intervallo.Start.Value);
-            var nuovo = Espressione_output.Sostituisco(inizio, intervallo.Start.Value + termine.TrimEnd().Length - 1,
-                termine.Ha_segno() ? somma : Rimuovo_il_più_iniziale_se_presente(somma));
-            if (!nuovo.Uguale_senza_spazi(Espressione_output))
-                return (termine.Contains('%') ? "percentuale" : termine.VornAny('/', ':') ? "frazione" : "moltiplicazione", nuovo);
+            if (Riunisco(Espressione_output, intervallo) is { } nuovo && !nuovo.Uguale_senza_spazi(Espressione_output))
+                return (Nome(Espressione_output[intervallo]), nuovo);
         }
         return ("frazione", Espressione_output);
     }
 
-    // A number times a power of x is left to the summer; one polynomial over another, to the solve routes.
-    private static bool È_finito(string termine, List<Fattore> fattori)
+    private static string Nome(string termine) =>
+        termine.Contains('%') ? "percentuale" : termine.VornAny('/', ':') ? "frazione" : "moltiplicazione";
+
+    private static string? Riunisco(string testo, Range intervallo)
     {
-        if (fattori.TrueForAll(f => f.Operatore is ' ' or '/') && !Operazioni_scritta_Somma_valori.Ho_frazionaria(termine)
-            && Operazioni_Sistema_valori.Leggo_monomio(termine) is not null)
-            return true;
-        if (fattori is not [_, .., { Operatore: '/' or ':', Negativo: false } divisore] || fattori.SkipLast(1).Any(f => f.Operatore != ' '))
+        var (termine, inizio) = (testo[intervallo], intervallo.Start.Value);
+        if (Lettura.Fattori(termine) is not { } fattori || È_un_monomio(termine, fattori)
+            || È_una_frazione_di_polinomi(termine, fattori) || Attende_il_termine_prima(testo, inizio, fattori)
+            || Prodotto(fattori) is not { } frazioni)
+            return null;
+
+        var somma = string.Join("  ", frazioni.Select(f => Aggiungo_il_più_iniziale_se_non_ha_segni(f.Testo)));
+        return testo.Sostituisco(
+            testo.Salto_gli_spazi(inizio),
+            inizio + termine.TrimEnd().Length - 1,
+            termine.Ha_segno() ? somma : Rimuovo_il_più_iniziale_se_presente(somma));
+    }
+
+    // Left to the summer.
+    private static bool È_un_monomio(string termine, List<Fattore> fattori) =>
+        fattori.TrueForAll(fattore => fattore.Operatore is ' ' or '/')
+        && !Operazioni_scritta_Somma_valori.Ho_frazionaria(termine)
+        && Operazioni_Sistema_valori.Leggo_monomio(termine) is not null;
+
+    // Left to the solve routes.
+    private static bool È_una_frazione_di_polinomi(string termine, List<Fattore> fattori)
+    {
+        if (fattori is not [_, .., { Operatore: '/' or ':', Negativo: false } divisore]
+            || fattori.SkipLast(1).Any(fattore => fattore.Operatore != ' '))
             return false;
 
         var dividendo = termine[fattori[0].Inizio..termine.LastIndexOf(divisore.Operatore, divisore.Inizio)];
-        return (divisore.Base == "x" || divisore is { È_gruppo: true, Coda: "" })
+        return divisore is { Base: "x" } or { È_gruppo: true, Coda: "" }
             && È_intero(divisore.Base + divisore.Coda) && È_intero(dividendo);
-
-        static bool È_intero(string testo) =>
-            Operazioni_Somma.Monomi(Rimuovo_le_parentesi_se_presenti(testo))?.TrueForAll(m => m.Esponente >= 0) == true
-            && !Operazioni_scritta_Somma_valori.Ho_frazionaria(testo);
     }
 
+    // A polynomial with no x under a bar.
+    private static bool È_intero(string testo) =>
+        Operazioni_Somma.Monomi(Rimuovo_le_parentesi_se_presenti(testo)) is { } monomi
+        && monomi.TrueForAll(monomio => monomio.Esponente >= 0)
+        && !Operazioni_scritta_Somma_valori.Ho_frazionaria(testo);
+
     // The 10% of "… + 10%" is a share of the term before it, never a plain tenth.
-    private static bool Attende_il_termine_prima(string testo, Range termine, List<Fattore> fattori) =>
-        fattori[^1].Coda.EndsWith('%') && !fattori.Exists(f => f.Operatore is '∙' or ':')
-        && Lettura.Chiude_un_operando(testo.Carattere_prima(termine.Start.Value));
+    private static bool Attende_il_termine_prima(string testo, int inizio, List<Fattore> fattori) =>
+        fattori[^1].Coda.EndsWith('%') && !fattori.Exists(fattore => fattore.Operatore is '∙' or ':')
+        && Lettura.Chiude_un_operando(testo.Carattere_prima(inizio));
 
     private static List<Frazione>? Prodotto(List<Fattore> fattori)
     {
@@ -93,7 +108,8 @@ public static class Operazioni_scritta_Frazioni_algebriche
         List<Frazione> addendi = [];
         foreach (var termine in Lettura.Termini(somma))
         {
-            if (termine.Contains('%') || Lettura.Fattori(termine) is not { } fattori || Prodotto(fattori) is not { } frazioni)
+            if (termine.Contains('%') || Lettura.Fattori(termine) is not { } fattori
+                || Prodotto(fattori) is not { } frazioni)
                 return null;
             addendi.AddRange(frazioni);
         }

@@ -5,10 +5,11 @@ public static class Operazioni_scritta_Molt_Div_tra_Parentesi
 {
     private static string Testo_per_commento = "";
 
-    public static (string, string) Elimino_le_moltiplicazioni_e_divisioni_tra_parentesi_con_commento(string Espressione_output)
+    public static (string, string) Elimino_le_moltiplicazioni_e_divisioni_tra_parentesi_con_commento(
+        string Espressione_output)
     {
         // Not through the remembered trials: the noun must be that of this very rewrite, which is the last to set it.
-        var nuovo = Espressione.Di(Espressione_output).Alla_prima(Calcolo) ?? Espressione_output;
+        var nuovo = Riscrittura.Una_volta(Espressione_output, Calcolo);
         return (nuovo == Espressione_output ? "moltiplicazione" : Testo_per_commento, nuovo);
     }
 
@@ -30,7 +31,7 @@ public static class Operazioni_scritta_Molt_Div_tra_Parentesi
             return e.Testo;
 
         var (primo, secondo) = (e.Contenuto(sinistro), e.Contenuto(destro));
-        if (e[sinistro - 1].IsPer || e[sinistro - 1].IsDiviso || !e.Posso_unire(sinistro, operazione, ultimo)
+        if (e[sinistro - 1].IsOperatore || !e.Posso_unire(sinistro, operazione, ultimo)
             || !Sonde.È_semplice(primo) || !Sonde.È_semplice(secondo))
             return null;
 
@@ -43,7 +44,11 @@ public static class Operazioni_scritta_Molt_Div_tra_Parentesi
     }
 
     // (x + 1)/(x + 2) and (2x + 2)/(x) are fractions to be kept.
-    private static bool Si_divide(string dividendo, string divisore) =>
-        dividendo == divisore
-        || (!Operazioni.Controllo_valori_multipli(divisore) && !(Operazioni.Controllo_valori_multipli(dividendo) && divisore.Contains('x')));
+    private static bool Si_divide(string dividendo, string divisore)
+    {
+        if (dividendo == divisore)
+            return true;
+        var somma_fratto_x = divisore.Contains('x') && Operazioni.Controllo_valori_multipli(dividendo);
+        return !somma_fratto_x && !Operazioni.Controllo_valori_multipli(divisore);
+    }
 }

@@ -10,17 +10,18 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
 {
     private static readonly Riscrittura.Regola[] Regole_sugli_esponenti =
     [
-        Reciproco,                  // 1/2³ ∙ 2⁵ → 2⁻³ ∙ 2⁵
+        Reciproco,                   // 1/2³ ∙ 2⁵ → 2⁻³ ∙ 2⁵
         Frazione_con_la_stessa_base, // 2/2³ → 2⁻²
-        Uno_diviso,                 // 1 : 2³ ∙ 2⁵ → 2⁻³ ∙ 2⁵
-        Potenza_della_parentesi,    // (- 2)² ∙ 2³ → 2² ∙ 2³
-        Potenza_della_potenza,      // (2³)² → 2⁶
-        Potenze_accostate,          // (2²)(3²) → 6²
+        Uno_diviso,                  // 1 : 2³ ∙ 2⁵ → 2⁻³ ∙ 2⁵
+        Potenza_della_parentesi,     // (- 2)² ∙ 2³ → 2² ∙ 2³
+        Potenza_della_potenza,       // (2³)² → 2⁶
+        Potenze_accostate,           // (2²)(3²) → 6²
     ];
 
     private static string Testo_per_commento = "";
 
-    public static (string, string) Elimino_le_moltiplicazioni_e_divisioni_tra_potenze_con_commento(string Espressione_output)
+    public static (string, string) Elimino_le_moltiplicazioni_e_divisioni_tra_potenze_con_commento(
+        string Espressione_output)
     {
         Testo_per_commento = "moltiplicazione delle potenze";
         var nuovo = Elimino_le_molt_e_div_tra_potenze(Espressione_output);
@@ -28,12 +29,13 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
     }
 
     public static string Elimino_le_molt_e_div_tra_potenze(string Espressione_output) =>
-        (Espressione_output.VornHaPotenze() ? Espressione.Di(Espressione_output).Alla_prima(Applico) : null) ?? Espressione_output;
+        Espressione_output.VornHaPotenze() ? Riscrittura.Una_volta(Espressione_output, Applico) : Espressione_output;
 
     private static string? Applico(Espressione e, int i) => e[i] switch
     {
-        { IsEsponente: true } => Regole_sugli_esponenti.Select(regola => regola(e, i)).FirstOrDefault(nuovo => nuovo is not null),
-        { IsPer: true } or { IsDiviso: true } => Prodotto_o_quoziente(e, i),
+        { IsEsponente: true } =>
+            Regole_sugli_esponenti.Select(regola => regola(e, i)).FirstOrDefault(nuovo => nuovo is not null),
+        { IsOperatore: true } => Prodotto_o_quoziente(e, i),
         _ => null,
     };
 
@@ -43,18 +45,21 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
             : null;
 
     private static string? Uno_diviso(Espressione e, int i) =>
-        e[i - 3].Termine == "1" && e[i - 2].Termine == ":" && e[i - 1].IsTermineNormale && e.Posso_unire(i - 3, Legame.Diviso, i)
+        e[i - 3].Termine == "1" && e[i - 2].Termine == ":" && e[i - 1].IsTermineNormale
+        && e.Posso_unire(i - 3, Legame.Diviso, i)
             ? Con_esponente_opposto(e, i - 3, e[i - 1].Termine, i, "divisione della potenza")
             : null;
 
     // Worth doing only when the power cannot be worked out, or has another to be combined with.
     private static string? Con_esponente_opposto(Espressione e, int primo, string divisore, int i, string nome)
     {
-        var scritta = divisore + e[i].Termine;
-        if (Potenza_scritta.Di(divisore, e[i].Termine, primo, i) is not { } potenza
-            || (Operazioni_scritta_Potenze.Elimino_le_poten(scritta) != scritta && !Ho_altre_potenze_che_moltiplicano(e, i - 1, i, divisore, e[i].Termine)))
+        var esponente = e[i].Termine;
+        if (Potenza_scritta.Di(divisore, esponente, primo, i) is not { } potenza)
             return null;
-        return Scrivo(e, potenza with { Esponente = checked(-potenza.Esponente) }, nome);
+        var si_calcola = Operazioni_scritta_Potenze.Elimino_le_poten(divisore + esponente) != divisore + esponente;
+        return !si_calcola || Ho_altre_potenze_che_moltiplicano(e, i - 1, i, divisore, esponente)
+            ? Scrivo(e, potenza with { Esponente = checked(-potenza.Esponente) }, nome)
+            : null;
     }
 
     private static string? Frazione_con_la_stessa_base(Espressione e, int i) =>
@@ -79,12 +84,13 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
     private static string? Porto_dentro(Espressione e, int apertura, int interno, int i, string nome)
     {
         var (termine, esterno) = (e[apertura + 1].Termine, Lettura.Esponente(e[i].Termine));
-        if (Lettura.Fattori(termine) is not [{ Coda: "" }] || Operazioni_Sistema_valori.Leggo_monomio(termine) is not { È_zero: false }
-            || e.A_sinistra(apertura) == Legame.Radice)
+        if (Lettura.Fattori(termine) is not [{ Coda: "" }] || e.A_sinistra(apertura) == Legame.Radice
+            || Operazioni_Sistema_valori.Leggo_monomio(termine) is not { È_zero: false })
             return null;
 
         Testo_per_commento = nome;
-        var elevato = (esterno % 2 == 0 ? termine.TrimStart(' ', '-') : termine) + Potenza_scritta.In_apice(checked(interno * esterno));
+        var nuova_base = esterno % 2 == 0 ? termine.TrimStart(' ', '-') : termine;
+        var elevato = nuova_base + checked(interno * esterno).In_apice();
         return e.Con_il_gruppo(e[apertura].Inizio, e[i].Fine, e[apertura].Termine + elevato + e[i - 1].Termine);
     }
 
@@ -95,31 +101,46 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
             ? Calcolo_semplificazione(e, sinistra, Legame.Accostato, destra)
             : null;
 
-    // 2 ∙ 2 is a product of powers only in the company of others: 2 ∙ 2 ∙ 2² → 2² ∙ 2²
-    private static string? Prodotto_o_quoziente(Espressione e, int segno) =>
-        Potenza_scritta.Che_finisce_in(e, segno - 1) is { } sinistra && Potenza_scritta.Che_inizia_in(e, segno + 1) is { } destra
-        && (sinistra.Esponente != 1 || destra.Esponente != 1
-            || Ho_altre_potenze_che_moltiplicano(e, sinistra.Primo, destra.Ultimo, sinistra.Base, "¹"))
-        && (e.Operazione(segno) != Legame.Fratto || !e[segno + 1].IsTermineNormale || Lettura.È_un_fattore(destra.Base))
-            ? Calcolo_semplificazione(e, sinistra, e.Operazione(segno), destra)
-            : null;
+    private static string? Prodotto_o_quoziente(Espressione e, int segno)
+    {
+        if (Potenza_scritta.Che_finisce_in(e, segno - 1) is not { } sinistra
+            || Potenza_scritta.Che_inizia_in(e, segno + 1) is not { } destra)
+            return null;
+        // 2 ∙ 2 is a product of powers only in the company of others: 2 ∙ 2 ∙ 2² → 2² ∙ 2²
+        if (sinistra.Esponente == 1 && destra.Esponente == 1
+            && !Ho_altre_potenze_che_moltiplicano(e, sinistra.Primo, destra.Ultimo, sinistra.Base, "¹"))
+            return null;
+        // After "/" only the first factor of 2√3 divides.
+        if (e[segno].Termine == "/" && e[segno + 1].IsTermineNormale && !Lettura.È_un_fattore(destra.Base))
+            return null;
+        return Calcolo_semplificazione(e, sinistra, e.Operazione(segno), destra);
+    }
 
-    private static string? Calcolo_semplificazione(Espressione e, Potenza_scritta prima, Legame operazione, Potenza_scritta seconda)
+    private static string? Calcolo_semplificazione(
+        Espressione e, Potenza_scritta prima, Legame operazione, Potenza_scritta seconda)
     {
         var stessa_base = prima.Base == seconda.Base;
-        if (!(stessa_base || (prima.Esponente == seconda.Esponente && prima.Esponente != 1))
-            || !e.Posso_unire(prima.Primo, operazione, seconda.Ultimo))
+        var stesso_esponente = prima.Esponente == seconda.Esponente && prima.Esponente != 1;
+        if (!(stessa_base || stesso_esponente) || !e.Posso_unire(prima.Primo, operazione, seconda.Ultimo))
             return null;
 
-        var divido = operazione is Legame.Diviso or Legame.Fratto;
-        var risultato = Definisco_la_base_uguale_finale(prima, seconda);
-        if (stessa_base)
-            risultato = risultato with { Esponente = checked(prima.Esponente + (divido ? -seconda.Esponente : seconda.Esponente)) };
-        else
-            risultato = risultato with { Base = divido ? Operazioni.Divisione(prima.Base, seconda.Base) : Operazioni.Moltiplicazione(prima.Base, seconda.Base) };
+        var unione = Definisco_la_base_uguale_finale(prima, seconda);
+        var risultato = (stessa_base, divido: operazione is Legame.Diviso or Legame.Fratto) switch
+        {
+            (true, divido: false) => unione with { Esponente = checked(prima.Esponente + seconda.Esponente) },
+            (true, divido: true) => unione with { Esponente = checked(prima.Esponente - seconda.Esponente) },
+            (false, divido: false) => unione with { Base = Operazioni.Moltiplicazione(prima.Base, seconda.Base) },
+            (false, divido: true) => unione with { Base = Operazioni.Divisione(prima.Base, seconda.Base) },
+        };
 
-        var nome = operazione switch { Legame.Diviso => "divisione", Legame.Fratto => "frazione", _ => "moltiplicazione" };
-        return Scrivo(e, risultato, nome + (prima.Esponente == 1 || seconda.Esponente == 1 ? " della potenza" : " delle potenze"));
+        var nome = operazione switch
+        {
+            Legame.Diviso => "divisione",
+            Legame.Fratto => "frazione",
+            _ => "moltiplicazione",
+        };
+        var una_sola_potenza = prima.Esponente == 1 || seconda.Esponente == 1;
+        return Scrivo(e, risultato, nome + (una_sola_potenza ? " della potenza" : " delle potenze"));
     }
 
     // The first power stretched over both, with the sign of their product.
@@ -132,7 +153,7 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
         return Riscrittura.Pulisco(e.Innesto(e[potenza.Primo].Inizio, e[potenza.Ultimo].Fine, potenza.Testo));
     }
 
-    /// <summary>Whether the nearest value on either side shares the base or the exponent, so that a chain can form.</summary>
+    /// <summary>Whether the nearest value on either side shares the base or the exponent: a chain can form.</summary>
     private static bool Ho_altre_potenze_che_moltiplicano(
         Espressione e, int indice_frammento_inizio, int indice_frammento_fine, string Base, string Esponente)
     {
@@ -145,11 +166,11 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
         {
             do
                 indice += verso;
-            while (e[indice] is { IsParentesi_aperta: true } or { IsParentesi_chiusa: true } or { IsBarra_valore_assoluto: true }
-                or { IsPer: true } or { IsDiviso: true });
+            while (e[indice] is { IsParentesi_aperta: true } or { IsParentesi_chiusa: true }
+                or { IsBarra_valore_assoluto: true } or { IsOperatore: true });
             return indice;
         }
 
-        bool Vale(int indice, string testo) => e[indice].Termine.TrimStart(' ', '+', '-') == testo.TrimStart(' ', '+', '-');
+        bool Vale(int indice, string testo) => e[indice].Termine.Senza_segni() == testo.Senza_segni();
     }
 }

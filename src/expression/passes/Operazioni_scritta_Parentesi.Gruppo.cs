@@ -8,7 +8,7 @@ public static partial class Operazioni_scritta_Parentesi
     [GeneratedRegex(@"^\([^()]*\)\s*/\s*\([^()]*\)$")]
     private static partial Regex Quoziente_di_due_gruppi();
 
-    /// <summary>The group being rewritten. Each rule gives the whole new text, or null when it changes nothing.</summary>
+    /// <summary>The group being rewritten. Each rule gives the whole new text, or null for no change.</summary>
     private sealed class Gruppo(Espressione e, int apertura, int chiusura, string valore)
     {
         // A factor or a sign on the left is worked into the value, and the stretch to be rewritten grows to take it in.
@@ -74,12 +74,13 @@ public static partial class Operazioni_scritta_Parentesi
         }
 
         // 2(x + 1), 2 ∙ (x + 1), 6/(3)
-        private string? Con_il_fattore_a_sinistra(int fattore)
+        private string? Con_il_fattore_a_sinistra(int indice)
         {
-            (primo, Termine_moltiplicato_sx) = (fattore, e[fattore].Termine);
+            var fattore = e[indice].Termine;
+            (primo, Termine_moltiplicato_sx) = (indice, fattore);
             return e[apertura - 1].IsDiviso
-                ? Scrivo(Operazioni.Divisione(Termine_moltiplicato_sx, valore), chiusura, segno: e[apertura - 1].Termine)
-                : Scrivo(Operazioni.Moltiplicazione(Termine_moltiplicato_sx, valore), chiusura, Termine_moltiplicato_sx);
+                ? Scrivo(Operazioni.Divisione(fattore, valore), chiusura, segno: e[apertura - 1].Termine)
+                : Scrivo(Operazioni.Moltiplicazione(fattore, valore), chiusura, fattore);
         }
 
         // A minus is carried into the value; a plus is a step of its own only when it lets the brackets go.
@@ -97,9 +98,13 @@ public static partial class Operazioni_scritta_Parentesi
         }
 
         // (x + 1) 2, (x + 1) ∙ 2, (2x + 4)/2
-        private string? Con_il_fattore_a_destra(int fattore, Legame operazione) => e[chiusura + 1].IsDiviso
-            ? Scrivo(Riscrittura.Divido(valore, operazione, e[fattore].Termine), fattore, segno: e[chiusura + 1].Termine)
-            : Scrivo(Operazioni.Moltiplicazione(valore, e[fattore].Termine), fattore, e[fattore].Termine);
+        private string? Con_il_fattore_a_destra(int indice, Legame operazione)
+        {
+            var fattore = e[indice].Termine;
+            return e[chiusura + 1].IsDiviso
+                ? Scrivo(Riscrittura.Divido(valore, operazione, fattore), indice, segno: e[chiusura + 1].Termine)
+                : Scrivo(Operazioni.Moltiplicazione(valore, fattore), indice, fattore);
+        }
 
         private string? Da_solo() => È_un_numeratore_da_tenere() ? null : Scrivo(valore, chiusura);
 
@@ -108,7 +113,8 @@ public static partial class Operazioni_scritta_Parentesi
             var (inizio, fine) = (e[primo ?? apertura].Inizio, e[ultimo].Fine);
             Definisco_il_commento(e.Testo, inizio, fine, fattore, segno);
             return Se_cambia(Ritorno_espressione_con_o_senza_parentesi_in_base_alla_espressione(
-                e.Testo, inizio, fine, nuovo_valore, Termine_moltiplicato_sx, e[apertura].Termine, e[chiusura].Termine));
+                e.Testo, inizio, fine, nuovo_valore, Termine_moltiplicato_sx,
+                e[apertura].Termine, e[chiusura].Termine));
         }
 
         private string? Se_cambia(string nuovo) => nuovo.Uguale_senza_spazi(e.Testo) ? null : nuovo;

@@ -1,4 +1,5 @@
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
+using static Vornedo.Operazioni_interne.Scritta.Operazioni_scritta_Parentesi_inutili;
 
 namespace Vornedo.Operazioni_interne.Scritta;
 
@@ -21,15 +22,18 @@ public static partial class Operazioni_scritta_Parentesi
 
     public static string Elimino_le_parent(string Espressione_output) => Sonde.Eseguo(Espressione_output, Semplifico);
 
-    /// <summary>Names the step after what the group is combined with; leaves the name alone when there is nothing to tell.</summary>
+    /// <summary>Names the step after what the group is combined with, when there is something to tell.</summary>
     public static void Definisco_il_commento(
-        string Espressione, int Inizio_parentesi, int Fine_parentesi, string Termine_moltiplicativo, string Divisione_simbolo)
+        string Espressione, int Inizio_parentesi, int Fine_parentesi,
+        string Termine_moltiplicativo, string Divisione_simbolo)
     {
+        var tocca_una_linea =
+            Espressione.Carattere_prima(Inizio_parentesi) == '/' || Espressione.Carattere_dopo(Fine_parentesi) == '/';
         if (Divisione_simbolo != "")
             Testo_per_commento = Divisione_simbolo == ":" ? "divisione della parentesi" : "frazione";
         else if (Termine_moltiplicativo is not ("" or "1" or "+1" or "-1"))
             Testo_per_commento = "moltiplicazione della parentesi";
-        else if (Espressione.Carattere_prima(Inizio_parentesi) == '/' || Espressione.Carattere_dopo(Fine_parentesi) == '/')
+        else if (tocca_una_linea)
             Testo_per_commento = "frazione";
     }
 
@@ -38,46 +42,56 @@ public static partial class Operazioni_scritta_Parentesi
         string Espressione_output, int Inizio_parentesi, int Fine_parentesi, string Parentesi_semplificata,
         string Termine_moltiplicato_sx, string Simbolo_parentesi_iniziale, string Simbolo_parentesi_finale)
     {
-        var gruppo = Simbolo_parentesi_iniziale + Rimuovo_il_più_iniziale_se_presente(Parentesi_semplificata) + Simbolo_parentesi_finale;
+        var valore = Rimuovo_il_più_iniziale_se_presente(Parentesi_semplificata);
+        var gruppo = Simbolo_parentesi_iniziale + valore + Simbolo_parentesi_finale;
         var segno = Termine_moltiplicato_sx.Ha_segno() ? "+ " : "";
         var con = Espressione_output.Sostituisco(Inizio_parentesi, Fine_parentesi, segno + gruppo);
-        var senza = Operazioni_scritta_Parentesi_inutili.Elimino_la_parentesi_inutile_specifica(con, Inizio_parentesi + segno.Length);
+        var senza = Elimino_la_parentesi_inutile_specifica(con, Inizio_parentesi + segno.Length);
         if (senza != con)
             return senza;
 
         return Operazioni.Controllo_valori_multipli(Parentesi_semplificata)
-            ? Operazioni_scritta_Più_inutili.Elimino_i_più_inutili(
-                Espressione_output.Sostituisco(Inizio_parentesi, Fine_parentesi, Con_il_più(gruppo, Termine_moltiplicato_sx)))
+            ? Operazioni_scritta_Più_inutili.Elimino_i_più_inutili(Espressione_output.Sostituisco(
+                Inizio_parentesi, Fine_parentesi, Con_il_più(gruppo, Termine_moltiplicato_sx)))
             : Tolgo_le_parentesi_aggiustando_con_moltiplicazioni_se_possibile(
                 Espressione_output, Inizio_parentesi, Fine_parentesi, Parentesi_semplificata,
                 Termine_moltiplicato_sx, Simbolo_parentesi_iniziale, Simbolo_parentesi_finale);
     }
 
-    /// <summary>Writes a single value without brackets where that is safe, parted from its neighbours by product signs.</summary>
+    /// <summary>Writes a single value without brackets where that is safe, with product signs beside it.</summary>
     public static string Tolgo_le_parentesi_aggiustando_con_moltiplicazioni_se_possibile(
         string Espressione_output, int Inizio_parentesi, int Fine_parentesi, string Parentesi_semplificata,
         string Termine_moltiplicato_sx, string Simbolo_parentesi_iniziale, string Simbolo_parentesi_finale)
     {
-        var e = Espressione.Di(Espressione_output);
-        var (primo, ultimo) = (e.Frammento_in(Inizio_parentesi), e.Frammento_in(Fine_parentesi));
-        var per = e.Testo.Contains('×') && !e.Testo.Contains('∙') ? " × " : " ∙ ";
-        var (prima, dopo) = (e.Testo[..Inizio_parentesi], e.Testo[(Fine_parentesi + 1)..]);
-        // A product sign would end a divisor: 6 : 2(3) is not 6 : 2 ∙ 3.
-        var posso_separare = !e.In_un_divisore(primo);
-        if (posso_separare && e.A_sinistra(primo) == Legame.Accostato)
-            prima = prima.TrimEnd() + per;
-        if (posso_separare && e.A_destra(ultimo) == Legame.Accostato && !e[ultimo + 1].IsBarra_valore_assoluto)
-            dopo = per + dopo.TrimStart();
-
+        var (prima, dopo) = Separo_dai_vicini(Espressione.Di(Espressione_output), Inizio_parentesi, Fine_parentesi);
         var valore = Rimuovo_il_più_iniziale_se_presente(Parentesi_semplificata);
-        var al_suo_posto = e.Testo[Inizio_parentesi..(Fine_parentesi + 1)];
+        var vecchio = Espressione_output[Inizio_parentesi..(Fine_parentesi + 1)];
+        var (inizio, fine) = (prima.Length, prima.Length + vecchio.Length - 1);
         if (Si_legge_male(prima, valore, dopo)
-            || !Espressione.Di(prima + al_suo_posto + dopo).Sta_senza_parentesi(prima.Length, prima.Length + al_suo_posto.Length - 1, valore))
+            || !Espressione.Di(prima + vecchio + dopo).Sta_senza_parentesi(inizio, fine, valore))
         {
-            return e.Testo.Sostituisco(Inizio_parentesi, Fine_parentesi,
+            return Espressione_output.Sostituisco(Inizio_parentesi, Fine_parentesi,
                 Con_il_più(Simbolo_parentesi_iniziale + valore + Simbolo_parentesi_finale, Termine_moltiplicato_sx));
         }
-        return Riscrittura.Pulisco(prima + (al_suo_posto.Ha_segno() ? Aggiungo_il_più_iniziale_se_non_ha_segni(valore) : valore) + dopo);
+        return Riscrittura.Pulisco(
+            prima + (vecchio.Ha_segno() ? Aggiungo_il_più_iniziale_se_non_ha_segni(valore) : valore) + dopo);
+    }
+
+    // The text before and after a stretch, with a product sign wherever a neighbour stands side by side with it.
+    private static (string Prima, string Dopo) Separo_dai_vicini(Espressione e, int inizio, int fine)
+    {
+        var (primo, ultimo) = (e.Frammento_in(inizio), e.Frammento_in(fine));
+        var (prima, dopo) = (e.Testo[..inizio], e.Testo[(fine + 1)..]);
+        // A product sign would end a divisor: 6 : 2(3) is not 6 : 2 ∙ 3.
+        if (e.In_un_divisore(primo))
+            return (prima, dopo);
+
+        var per = e.Testo.Contains('×') && !e.Testo.Contains('∙') ? " × " : " ∙ ";
+        if (e.A_sinistra(primo) == Legame.Accostato)
+            prima = prima.TrimEnd() + per;
+        if (e.A_destra(ultimo) == Legame.Accostato && !e[ultimo + 1].IsBarra_valore_assoluto)
+            dopo = per + dopo.TrimStart();
+        return (prima, dopo);
     }
 
     // 2 ∙ (- 3) and (3/4)/2 would keep their value without the brackets, but not their readers.

@@ -9,9 +9,9 @@ public static class Operazioni_scritta_Parentesi_inutili
     {
         if (!Espressione_output[Inizio_parentesi].VornIsParentesiAperta())
             return Espressione_output;
-        var espressione = Espressione.Di(Espressione_output);
-        var apertura = espressione.Frammento_in(Inizio_parentesi);
-        return espressione.Apre_un_gruppo(apertura) ? Semplifico_la_parentesi(espressione, apertura) : Espressione_output;
+        var e = Espressione.Di(Espressione_output);
+        var apertura = e.Frammento_in(Inizio_parentesi);
+        return e.Apre_un_gruppo(apertura) ? Semplifico_la_parentesi(e, apertura) : Espressione_output;
     }
 
     private static string Semplifico_la_parentesi(Espressione e, int apertura)

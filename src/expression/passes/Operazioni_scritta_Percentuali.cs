@@ -5,8 +5,9 @@ public static class Operazioni_scritta_Percentuali
 {
     private static int Iteratore_conto_percentuali;
 
-    public static (string, string) Elimino_le_percentuali_con_commento(string Espressione_output) => Riscrittura.Con_commento(
-        Espressione_output, Elimino_le_perc, ref Iteratore_conto_percentuali, "la percentuale", "le percentuali");
+    public static (string, string) Elimino_le_percentuali_con_commento(string Espressione_output) =>
+        Riscrittura.Con_commento(
+            Espressione_output, Elimino_le_perc, ref Iteratore_conto_percentuali, "la percentuale", "le percentuali");
 
     public static string Elimino_le_perc(string Espressione_output) => Espressione_output.Contains('%')
         ? Riscrittura.Finché_cambia(Espressione_output, Calcolo, ref Iteratore_conto_percentuali)
@@ -22,7 +23,8 @@ public static class Operazioni_scritta_Percentuali
         if (ultimo.Operatore == '/')
             return e.Innesto(inizio, e[segno].Fine, Centesimi(ultimo.Base + ultimo.Coda));
 
-        var seguente = e[segno + 1].IsPer && e.A_sinistra(p) is not (Legame.Per or Legame.Diviso or Legame.Fratto) ? segno + 2 : segno + 1;
+        var dopo_un_operatore = e.A_sinistra(p) is Legame.Per or Legame.Diviso or Legame.Fratto;
+        var seguente = e[segno + 1].IsPer && !dopo_un_operatore ? segno + 2 : segno + 1;
         var nuovo = e[seguente].IsParentesi_aperta || (e[seguente].IsTermineNormale && !e[seguente].Termine.Ha_segno())
             ? Di_ciò_che_segue(e, p, seguente)
             : Aumento(e, p) ?? Con_ciò_che_precede(e, p);
@@ -46,7 +48,10 @@ public static class Operazioni_scritta_Percentuali
         if (!e[p].Termine.Ha_segno() || e.A_sinistra(p) != Legame.Nessuno || e.A_destra(p + 1) != Legame.Nessuno)
             return null;
         if (e[p - 1].È_monomio() && e.A_sinistra(p - 1) == Legame.Nessuno)
-            return e.Innesto(e[p].Inizio, e[p + 1].Fine, Operazioni.Moltiplicazione(e[p - 1].Termine, Centesimi(e[p].Termine)));
+        {
+            var aumento = Operazioni.Moltiplicazione(e[p - 1].Termine, Centesimi(e[p].Termine));
+            return e.Innesto(e[p].Inizio, e[p + 1].Fine, aumento);
+        }
 
         // Multiplied out, 2(x + 1) + 10% would take the tenth of its last term only.
         var prima = e.Testo[..e[p].Inizio];
@@ -60,7 +65,7 @@ public static class Operazioni_scritta_Percentuali
     private static string? Con_ciò_che_precede(Espressione e, int p)
     {
         var (valore, operazione) = (p - 2, e.Operazione(p - 1));
-        if (!(e[p - 1].IsPer || e[p - 1].IsDiviso) || !e[valore].È_monomio()
+        if (!e[p - 1].IsOperatore || !e[valore].È_monomio()
             || e.A_sinistra(valore) != Legame.Nessuno || !e.Posso_unire(valore, operazione, p + 1))
             return null;
 

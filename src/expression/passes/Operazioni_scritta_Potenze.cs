@@ -1,12 +1,13 @@
 namespace Vornedo.Operazioni_interne.Scritta;
 
-/// <summary>Works out powers of plain numbers: - 3² → - 9, 3/2² → 3/4. One too large for a decimal stays as it is.</summary>
+/// <summary>Works out powers of plain numbers: - 3² → - 9, 3/2² → 3/4. One too large for a decimal stays.</summary>
 public static class Operazioni_scritta_Potenze
 {
     private static int Iteratore_conto_potenze;
 
-    public static (string, string) Elimino_le_potenze_con_commento(string Espressione_output) => Riscrittura.Con_commento(
-        Espressione_output, Elimino_le_poten, ref Iteratore_conto_potenze, "la potenza", "le potenze");
+    public static (string, string) Elimino_le_potenze_con_commento(string Espressione_output) =>
+        Riscrittura.Con_commento(
+            Espressione_output, Elimino_le_poten, ref Iteratore_conto_potenze, "la potenza", "le potenze");
 
     public static string Elimino_le_potenze(string Espressione_output) => Elimino_le_poten(Espressione_output);
 
@@ -16,12 +17,14 @@ public static class Operazioni_scritta_Potenze
 
     private static string? Calcolo(Espressione e, int potenza)
     {
-        if (!e[potenza].IsEsponente || Attende_un_gruppo(e, potenza) || e.Ultimo_fattore(potenza - 1) is not var (elevato, inizio)
+        if (!e[potenza].IsEsponente || Attende_un_gruppo(e, potenza)
+            || e.Ultimo_fattore(potenza - 1) is not var (elevato, inizio)
             || Operazioni_Sistema_valori.Leggo_monomio(elevato.Base) is null
             || Riscrittura.Elevo(elevato.Base, Lettura.Esponente(e[potenza].Termine)) is not { } valore)
             return null;
 
-        return Riscrittura.Tolgo_le_parentesi_attorno(e.Innesto(inizio, e[potenza].Fine, valore), e, potenza - 1, potenza);
+        var nuovo = e.Innesto(inizio, e[potenza].Fine, valore);
+        return Riscrittura.Tolgo_le_parentesi_attorno(nuovo, e, potenza - 1, potenza);
     }
 
     // In 2² ∙ (3 + 1)² the rules of powers get their chance once the group is 4.

@@ -5,8 +5,9 @@ public static class Operazioni_scritta_Radici
 {
     private static int Iteratore_conto_radici;
 
-    public static (string, string) Elimino_le_radici_con_commento(string Espressione_output) => Riscrittura.Con_commento(
-        Espressione_output, Elimino_le_rad, ref Iteratore_conto_radici, "la radice", "le radici");
+    public static (string, string) Elimino_le_radici_con_commento(string Espressione_output) =>
+        Riscrittura.Con_commento(
+            Espressione_output, Elimino_le_rad, ref Iteratore_conto_radici, "la radice", "le radici");
 
     public static string Elimino_le_rad(string Espressione_output) => Espressione_output.Contains('√')
         ? Riscrittura.Finché_cambia(Espressione_output, Calcolo, ref Iteratore_conto_radici)

@@ -7,7 +7,7 @@ public static class Operazioni_scritta_Valori_assoluti
         ("il valore assoluto", Elimino_i_valori_ass(Espressione_output));
 
     public static string Elimino_i_valori_ass(string Espressione_output) =>
-        (Espressione_output.Contains('|') ? Espressione.Di(Espressione_output).Alla_prima(Calcolo) : null) ?? Espressione_output;
+        Espressione_output.Contains('|') ? Riscrittura.Una_volta(Espressione_output, Calcolo) : Espressione_output;
 
     private static string? Calcolo(Espressione e, int barra)
     {
@@ -17,13 +17,14 @@ public static class Operazioni_scritta_Valori_assoluti
             throw new Errore_di_calcolo("Valore assoluto con solo una \"|\"     " + e.Testo);
 
         var contenuto = e.Contenuto(barra);
-        if (contenuto.Contains('x') || Sonde.Cambia(contenuto) || Sonde.Cambia(e.Fino_a(barra)) || !Riscrittura.È_polinomio(contenuto))
+        if (contenuto.Contains('x') || Sonde.Cambia(contenuto) || Sonde.Cambia(e.Fino_a(barra))
+            || !Riscrittura.È_polinomio(contenuto))
             return null;
 
-        var valore = Operazioni_scritta.Somma_valori_espressione(contenuto);
-        if (Operazioni.Creo_decimale_da_stringa(valore) < 0)
-            valore = Operazioni.Moltiplicazione("-1", valore);
-        return e.Con_il_gruppo(
-            e[barra].Inizio, e[e[barra].Compagno].Fine, $"({Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(valore)})");
+        var somma = Operazioni_scritta.Somma_valori_espressione(contenuto);
+        var valore = Operazioni.Creo_decimale_da_stringa(somma) < 0
+            ? Operazioni.Moltiplicazione("-1", somma)
+            : Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(somma);
+        return e.Con_il_gruppo(e[barra].Inizio, e[e[barra].Compagno].Fine, $"({valore})");
     }
 }

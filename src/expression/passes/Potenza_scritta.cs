@@ -7,14 +7,12 @@ namespace Vornedo.Operazioni_interne.Scritta;
 internal sealed record Potenza_scritta(bool Negativa, string Base, int Esponente, int Primo, int Ultimo)
 {
     public string Testo => (Negativa ? "- " : "")
-        + (Esponente == 1 ? Base : (Lettura.È_un_fattore(Base) ? Base : $"({Base})") + In_apice(Esponente));
+        + (Esponente == 1 ? Base : (Lettura.È_un_fattore(Base) ? Base : $"({Base})") + Esponente.In_apice());
 
-    public static string In_apice(int esponente) => Operazioni_estetica.Trasformo_numeri_in_esponenti(((decimal)esponente).In_testo());
-
-    /// <summary>A term with the exponent written after it, if any. An exponent takes one factor only: 3/2² is no power.</summary>
+    /// <summary>A term with the exponent after it, if any. An exponent takes one factor: 3/2² is no power.</summary>
     public static Potenza_scritta? Di(string termine, string esponente, int primo, int ultimo)
     {
-        var positivo = termine.TrimStart(' ', '+', '-');
+        var positivo = termine.Senza_segni();
         return !termine.Contains('x') && Operazioni_Sistema_valori.Leggo_monomio(positivo) is { È_zero: false }
             && (esponente == "" || Lettura.È_un_fattore(positivo))
                 ? new(termine.StartsWith('-'), positivo, Lettura.Esponente(esponente), primo, ultimo)

@@ -10,7 +10,8 @@ internal static class Sonde
 
     static Sonde() => Lavoro.Finito += Esiti.Clear;
 
-    public static bool Cambiano_le_parentesi(string testo) => Operazioni_scritta_Parentesi.Elimino_le_parent(testo) != testo;
+    public static bool Cambiano_le_parentesi(string testo) =>
+        Operazioni_scritta_Parentesi.Elimino_le_parent(testo) != testo;
 
     public static bool Cambiano_le_potenze(string testo) =>
         Operazioni_scritta_Potenze_parentesi.Elimino_le_potenze_di_parentesi(testo) != testo;
@@ -28,7 +29,8 @@ internal static class Sonde
         == Espressione.Di(Operazioni_scritta.Somma_valori_espressione(testo)).Termini_normali;
 
     /// <summary>Whether a group's content is a collected polynomial, ready to be multiplied out.</summary>
-    public static bool È_semplice(string testo) => !Cambia(testo) && Riscrittura.È_polinomio(testo) && È_raccolto(testo);
+    public static bool È_semplice(string testo) =>
+        !Cambia(testo) && Riscrittura.È_polinomio(testo) && È_raccolto(testo);
 
     /// <summary>Runs the rule of a bracket pass on a text, once for as long as the work scope lasts.</summary>
     public static string Eseguo(string testo, Riscrittura.Regola regola)

@@ -12,7 +12,8 @@ internal static class Esatto
         return Con_decimali(testo.In_decimale(), decimali);
     }
 
-    public static decimal Prodotto(decimal a, decimal b) => a == 0 || b == 0 ? 0 : Con_decimali(a * b, a.Scale + b.Scale);
+    public static decimal Prodotto(decimal a, decimal b) =>
+        a == 0 || b == 0 ? 0 : Con_decimali(a * b, a.Scale + b.Scale);
 
     public static decimal Somma(decimal a, decimal b) =>
         a == -b ? 0 : a == 0 ? b : b == 0 ? a : Con_decimali(a + b, Math.Max(a.Scale, b.Scale));

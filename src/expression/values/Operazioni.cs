@@ -1,6 +1,6 @@
 namespace Vornedo.Operazioni_interne;
 
-/// <summary>Exact arithmetic on values written as text. Every result has the true value, or the operation fails.</summary>
+/// <summary>Exact arithmetic on values written as text. An operation gives the true value, or fails.</summary>
 public static class Operazioni
 {
     public static string Somma(string Valore1, string Valore2) => Operazioni_Somma.Somma(Valore1, Valore2);
@@ -32,18 +32,22 @@ public static class Operazioni
     public static string Radice_generale(string Valore) => Operazioni_Radice.Radice_generale(Valore);
 
     /// <summary>The decimal value of a term or a sum; null when it holds x or anything not yet worked out.</summary>
-    public static decimal? Creo_decimale_da_stringa(string Valore) => Operazioni_Sistema_valori.Valore_della_somma(Valore);
+    public static decimal? Creo_decimale_da_stringa(string Valore) =>
+        Operazioni_Sistema_valori.Valore_della_somma(Valore);
 
     /// <summary>"0" for a decimal that would be shown as 0; otherwise the text as it is.</summary>
     public static string Verifica_e_assegna_zero_causa_decimal(string Valore) =>
         Operazioni_estetica.Arrotonda(Valore.In_decimale().In_testo()) == "0" ? "0" : Valore;
 
-    /// <summary>Clears the denominators of a quadratic; with a sum among the coefficients, the multiple is empty.</summary>
+    /// <summary>Clears the denominators of a quadratic; with a sum among the coefficients, mcm is empty.</summary>
     public static (string a_str, string b_str, string c_str, string mcm)
-        Rimuovo_denominatori_risolutore_per_equazioni_secondo_grado_complete(string a_str, string b_str, string c_str) =>
-        new[] { a_str, b_str, c_str }.Any(Controllo_valori_multipli)
+        Rimuovo_denominatori_risolutore_per_equazioni_secondo_grado_complete(string a_str, string b_str, string c_str)
+    {
+        return new[] { a_str, b_str, c_str }.Any(Controllo_valori_multipli)
             ? (a_str, b_str, c_str, "")
-            : Operazioni_Sistema_valori.Rimuovo_denominatori_risolutore_per_equazioni_secondo_grado_complete(a_str, b_str, c_str);
+            : Operazioni_Sistema_valori.Rimuovo_denominatori_risolutore_per_equazioni_secondo_grado_complete(
+                a_str, b_str, c_str);
+    }
 
     /// <summary>Whether a value is more than one term: 2 - 3 and 6 : 2 are; -3, 3/-4, (-2) and ³√-8 are not.</summary>
     public static bool Controllo_valori_multipli(string Valore)

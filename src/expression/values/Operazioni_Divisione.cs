@@ -24,7 +24,8 @@ public static class Operazioni_Divisione
     }
 
     public static string Divisione_interna(Valore_singolo Valore1, Valore_singolo Valore2) =>
-        Sistema_valore_passaggi_operazioni(Divisione_singola(Valore1, Valore2), Divisione_grado(Valore1.Grado, Valore2.Grado));
+        Sistema_valore_passaggi_operazioni(
+            Divisione_singola(Valore1, Valore2), Divisione_grado(Valore1.Grado, Valore2.Grado));
 
     /// <summary>
     /// The quotient of the two coefficients. A plain square root moves above the bar, 1 : √2 → (√2)/2; a root with a

@@ -46,14 +46,16 @@ public static class Operazioni_Radice
             return intatta;
 
         var (a, b) = primo.Radice ? (secondo, primo) : (primo, secondo);
-        var differenza = Operazioni.Sottrazione(Operazioni.Elevazione_al_quadrato(a.Valore), Operazioni.Elevazione_al_quadrato(b.Valore));
+        var differenza = Operazioni.Sottrazione(
+            Operazioni.Elevazione_al_quadrato(a.Valore), Operazioni.Elevazione_al_quadrato(b.Valore));
         if (Leggo_monomio(differenza) is not { Radice: false, Sopra: >= 0 } razionale)
             return intatta;
         var r = Radice_quadrata(razionale);
         if (r.Contains('√'))
             return intatta;
 
-        var (p, q) = (Radice_della_metà(Operazioni.Somma(a.Valore, r)), Radice_della_metà(Operazioni.Sottrazione(a.Valore, r)));
+        var p = Radice_della_metà(Operazioni.Somma(a.Valore, r));
+        var q = Radice_della_metà(Operazioni.Sottrazione(a.Valore, r));
         return b.Sopra < 0 ? Operazioni.Sottrazione(p, q) : Operazioni.Somma(p, q);
 
         static string Radice_della_metà(string valore) => Operazioni.Radice_quadrata(Operazioni.Divisione(valore, "2"));
@@ -100,5 +102,6 @@ public static class Operazioni_Radice
         return ((decimal)fuori, numero / (decimal)Potenza(fuori, indice));
     }
 
-    private static UInt128 Potenza(UInt128 numero, int esponente) => esponente == 1 ? numero : numero * Potenza(numero, esponente - 1);
+    private static UInt128 Potenza(UInt128 numero, int esponente) =>
+        esponente == 1 ? numero : numero * Potenza(numero, esponente - 1);
 }

@@ -6,7 +6,7 @@ public static partial class Operazioni_Sistema_valori
     // Radicals are known to about 28 digits; what a sum of them leaves below this share of its terms is noise.
     private const decimal Rumore = 1e-24m;
 
-    /// <summary>The decimal value of one term; null when it holds x, a power or anything else not yet worked out.</summary>
+    /// <summary>The decimal value of one term; null when it holds x, a power or anything not yet worked out.</summary>
     public static decimal? Creo_decimale_da_stringa(string Uno)
     {
         Lavoro.Controllo_lo_stack();
@@ -55,7 +55,8 @@ public static partial class Operazioni_Sistema_valori
         return Lettura.Indice(prefisso) > 0
             ? Valore_della_radice(prefisso, radicando)
             : throw new Errore_di_calcolo(
-                "Operazioni_Sistema_valori.Creo_decimale_da_stringa, radice non rilevata o supportata. Valore:  " + fattore.Base);
+                "Operazioni_Sistema_valori.Creo_decimale_da_stringa, radice non rilevata o supportata. Valore:  "
+                + fattore.Base);
     }
 
     private static decimal? Valore_della_radice(string prefisso, string radicando) =>

@@ -35,11 +35,12 @@ public static partial class Operazioni_Sistema_valori
         return prodotto;
     }
 
-    /// <summary>The coefficient of a term in lowest terms: -6/4 → - 3/2, 2√3/6 → (√3)/3. A sum is only re-spaced.</summary>
+    /// <summary>A coefficient in lowest terms: -6/4 → - 3/2, 2√3/6 → (√3)/3. A sum is only re-spaced.</summary>
     public static string RiduciMinimiTermini_e_Sistema(string Uno)
     {
         var valore = Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(Uno);
-        return Operazioni.Controllo_valori_multipli(valore) || Operazioni_estetica.Ottieni_denominatore(valore).Contains('√')
+        var radice_sotto_la_linea = Operazioni_estetica.Ottieni_denominatore(valore).Contains('√');
+        return radice_sotto_la_linea || Operazioni.Controllo_valori_multipli(valore)
             ? Operazioni_estetica.Sistema_il_segno(valore)
             : Scrivo_ridotto(Sistema_valore(valore));
     }
@@ -47,7 +48,8 @@ public static partial class Operazioni_Sistema_valori
     /// <summary>The greatest common divisor; 1 unless both numbers are written as integers within 64 bits.</summary>
     public static long Trova_MCD(string valore1, string valore2) => MCD(valore1.In_decimale(), valore2.In_decimale());
 
-    public static decimal Trova_mcm(string valore1, string valore2) => mcm(valore1.In_decimale(), valore2.In_decimale());
+    public static decimal Trova_mcm(string valore1, string valore2) =>
+        mcm(valore1.In_decimale(), valore2.In_decimale());
 
     /// <summary>The three coefficients of a quadratic times the least common multiple of their denominators.</summary>
     public static (string a_str, string b_str, string c_str, string mcm)

@@ -39,8 +39,8 @@ public static class Operazioni_Somma
     }
 
     /// <summary>The order of a polynomial: x⁴, x³, x², x, then /x⁴ … /x, then the constant.</summary>
-    public static int Confronto_valori(Valore_singolo Valore1, Valore_singolo Valore2) =>
-        string.CompareOrdinal(Trasformo_esponenti_in_numeri(Valore2.Grado), Trasformo_esponenti_in_numeri(Valore1.Grado));
+    public static int Confronto_valori(Valore_singolo Valore1, Valore_singolo Valore2) => string.CompareOrdinal(
+        Trasformo_esponenti_in_numeri(Valore2.Grado), Trasformo_esponenti_in_numeri(Valore1.Grado));
 
     internal static string Somma(IEnumerable<Valore_singolo> termini)
     {
@@ -48,7 +48,7 @@ public static class Operazioni_Somma
         foreach (var termine in termini.Where(termine => !termine.È_zero))
         {
             Lavoro.Conto(raccolti.Count + 20);
-            var posto = raccolti.FindIndex(t => t.Esponente == termine.Esponente && t.Radice_interna == termine.Radice_interna);
+            var posto = raccolti.FindIndex(termine.È_simile_a);
             if (posto < 0)
                 raccolti.Add(termine.Ridotto());
             else if ((raccolti[posto] = Sommo_i_simili(raccolti[posto], termine)).È_zero)
@@ -81,7 +81,9 @@ public static class Operazioni_Somma
 
     /// <summary>Multiplies out the brackets of a value's constant terms: (1 + √2)/3 → 1/3 + (√2)/3</summary>
     internal static string Apro_le_costanti(string valore) =>
-        valore.VornAny(Vorn_Linq.Parentesi_aperte) ? string.Join("  ", Lettura.Termini(valore).Select(Apro_la_costante)) : valore;
+        valore.VornAny(Vorn_Linq.Parentesi_aperte)
+            ? string.Join("  ", Lettura.Termini(valore).Select(Apro_la_costante))
+            : valore;
 
     private static string Apro_la_costante(string termine)
     {
@@ -95,7 +97,9 @@ public static class Operazioni_Somma
             var valore = fattore.È_gruppo ? Apro_le_costanti(fattore.Contenuto) : fattore.Base;
             if (fattore.Coda != "" || Monomi(valore) is not { } monomi || (fattore.Divide && monomi.Count > 1))
                 return termine;
-            prodotto = fattore.Divide ? Operazioni.Divisione(prodotto, valore) : Operazioni.Moltiplicazione(prodotto, valore);
+            prodotto = fattore.Divide
+                ? Operazioni.Divisione(prodotto, valore)
+                : Operazioni.Moltiplicazione(prodotto, valore);
             if (fattore.Negativo)
                 prodotto = Operazioni.Moltiplicazione("-1", prodotto);
         }
@@ -105,7 +109,9 @@ public static class Operazioni_Somma
     private static Valore_singolo Sommo_i_simili(Valore_singolo a, Valore_singolo b)
     {
         var comune = mcm(a.Sotto, b.Sotto);
-        var sopra = Esatto.Somma(Esatto.Prodotto(a.Sopra, comune / a.Sotto), Esatto.Prodotto(b.Sopra, comune / b.Sotto));
+        var sopra = Esatto.Somma(Numeratore(a), Numeratore(b));
         return (a with { Sopra = sopra, Sotto = comune }).Ridotto();
+
+        decimal Numeratore(Valore_singolo termine) => Esatto.Prodotto(termine.Sopra, comune / termine.Sotto);
     }
 }

@@ -14,7 +14,8 @@ public static partial class Operazioni_estetica
         var testo = Spazio_i_termini(valore);
         if (grado != "")
         {
-            testo = Ha_operazioni(testo) ? Aggiungo_le_parentesi_se_sprovvisto(Con_segno(testo, true).Trim()) : testo.Trim();
+            var coefficiente = Con_segno(testo, true).Trim();
+            testo = Ha_operazioni(testo) ? Aggiungo_le_parentesi_se_sprovvisto(coefficiente) : testo.Trim();
             testo += " " + grado;
         }
         return Con_segno(testo, primo_valore).Trim() + "  ";

@@ -45,7 +45,7 @@ public sealed record Valore_singolo
         0 => "",
         1 => "x",
         < 0 => linea + Scrivo_il_grado(checked(-esponente)),
-        _ => "x" + Operazioni_estetica.Trasformo_numeri_in_esponenti(((decimal)esponente).In_testo()),
+        _ => "x" + esponente.In_apice(),
     };
 
     internal static int Leggo_il_grado(string grado) => grado.Senza_spazi() switch
@@ -54,6 +54,9 @@ public sealed record Valore_singolo
         ['/', .. var potenza] => -Leggo_il_grado(potenza),
         var potenza => Lettura.Esponente(potenza[1..]),
     };
+
+    internal bool È_simile_a(Valore_singolo altro) =>
+        Esponente == altro.Esponente && Radice_interna == altro.Radice_interna;
 
     internal Valore_singolo Ridotto()
     {
