@@ -29,6 +29,9 @@ public abstract class Schermata : UserControl
         return avviata;
     }
 
+    /// <summary>The control that the layout names like the calling property.</summary>
+    internal T Elemento<T>([CallerMemberName] string nome = "") where T : Control => this.GetControl<T>(nome);
+
     internal void Comincio()
     {
         Focus();
@@ -55,9 +58,6 @@ public abstract class Schermata : UserControl
     protected virtual void Chiusura()
     {
     }
-
-    /// <summary>The control that the layout names like the calling property.</summary>
-    protected T Elemento<T>([CallerMemberName] string nome = "") where T : Control => this.GetControl<T>(nome);
 
     // A page of text has no control to take the focus, and must still scroll from the keyboard.
     protected override void OnKeyDown(KeyEventArgs e)

@@ -1,5 +1,6 @@
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
+using Vornedo.Desktop;
 using Vornedo.Risolutori;
 
 namespace Vornedo.Tests.Screens;
@@ -51,6 +52,22 @@ public sealed class CoefficientScreenTests
         Assert.Equal(["4", "5", "", "", ""], Equazione_generale.Coefficienti_denominatore);
         Assert.Equal("Grado 2", app.Settings.Saved["Grado_equazione_fratta_numeratore"]);
         Assert.Equal("Grado 1", app.Settings.Saved["Grado_equazione_fratta_denominatore"]);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(Whole, 5)]
+    [InlineData(Fractional, 10)]
+    public void Each_row_edits_its_own_coefficient(string screen, int rows)
+    {
+        using var app = new AppRig("Français");
+        app.Open(screen);
+        foreach (var dropdown in app.All<Dropdown>().ToList())
+            app.Choose(dropdown, 3);
+        string[] values = [.. "0123456789"[..rows].Select(digit => $"{digit}")];
+
+        app.EnterCoefficients(values);
+
+        Assert.Equal(values, app.All<Dati_valore>().Select(row => row.Valore.Text));
     }
 
     [AvaloniaFact]

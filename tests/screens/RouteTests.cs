@@ -45,7 +45,7 @@ public sealed class RouteTests
         app.Click("Polynomial equation");
 
         app.Choose(app.Screen<Grafica_equazione_intera>().dropdown_grado, 1);
-        EnterCoefficients(app, "1", "-5", "6");
+        app.EnterCoefficients("1", "-5", "6");
         app.Click("CALCULATE");
 
         ReadTheAnswer(app, roots: ["2", "3"], "→  Equation solved");
@@ -61,7 +61,7 @@ public sealed class RouteTests
 
         // (x² - 5x + 6) / (x - 3), entered row by row.
         app.Choose(app.Screen<Grafica_equazione_fratta>().dropdown_numeratore, 1);
-        EnterCoefficients(app, "1", "1", "-5", "-3", "6");
+        app.EnterCoefficients("1", "1", "-5", "-3", "6");
         app.Click("CALCULATE");
 
         ReadTheAnswer(app, roots: ["2"], "→  Fractional equation solved");
@@ -87,16 +87,6 @@ public sealed class RouteTests
         var app = new AppRig("English", 340, 560);
         app.Open(ScreenTable.MainMenu);
         return app;
-    }
-
-    private static void EnterCoefficients(AppRig app, params string[] values)
-    {
-        foreach (var (position, value) in values.Index())
-        {
-            app.Click(app.All<Pulsanti_Valori>().ElementAt(position));
-            app.Type(value);
-            app.Press(PhysicalKey.Enter);
-        }
     }
 
     private static void ReadTheAnswer(AppRig app, string[] roots, string closingComment)

@@ -97,7 +97,7 @@ public sealed class StartUpTests
     private static AppRig FirstLaunch(string deviceLanguage)
     {
         var app = new AppRig { Language = deviceLanguage };
-        app.Settings.Values.Clear();
+        app.Settings.Saved.Clear();
         Relaunch(app);
         return app;
     }
@@ -105,6 +105,7 @@ public sealed class StartUpTests
     private static void Relaunch(AppRig app)
     {
         ProcessState.Forget();
+        app.Settings.Reload();
         app.Open("Menu_Principale");
     }
 

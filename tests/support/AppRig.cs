@@ -25,6 +25,7 @@ public sealed class AppRig : IDevice, INetwork, IDisposable
         Settings.Set("consenso_att", "Richiesto");
         Settings.Set("consenso_ue", "Negato");
         Settings.Set("consenso_ue_2", "Acconsentito");
+        Settings.Save();
         Host.Screens = Window.Loader;
         Host.Device = this;
         Host.Network = this;
@@ -131,6 +132,17 @@ public sealed class AppRig : IDevice, INetwork, IDisposable
         Window.KeyPressQwerty(key, modifiers);
         Window.KeyReleaseQwerty(key, modifiers);
         Settle();
+    }
+
+    /// <summary>Fills the rows of a coefficient screen on the keypad, in reading order.</summary>
+    public void EnterCoefficients(params string[] values)
+    {
+        foreach (var (position, value) in values.Index())
+        {
+            Click(All<Pulsanti_Valori>().ElementAt(position));
+            Type(value);
+            Press(PhysicalKey.Enter);
+        }
     }
 
     /// <summary>Gives the window a new size, and lets it settle there.</summary>

@@ -3,7 +3,7 @@ namespace Vornedo.Tests;
 /// <summary>Settings in memory, which also show what a restart would find.</summary>
 public sealed class MemorySettings : ISettings
 {
-    public Dictionary<string, object> Values { get; } = [];
+    public Dictionary<string, object> Values { get; private set; } = [];
 
     /// <summary>The values as they stood at the last save.</summary>
     public Dictionary<string, object> Saved { get; private set; } = [];
@@ -25,4 +25,7 @@ public sealed class MemorySettings : ISettings
     public void Set(string key, int value) => Values[key] = value;
 
     public void Save() => Saved = new(Values);
+
+    /// <summary>Loses what was not saved, as a process that is killed does.</summary>
+    public void Reload() => Values = new(Saved);
 }

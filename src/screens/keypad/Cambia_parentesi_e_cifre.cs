@@ -7,11 +7,9 @@ public sealed class Cambia_parentesi_e_cifre(Inserimento schermata)
 
     public Inserimento_pulsanti inserimento_pulsanti => schermata.Pulsanti;
 
-    public TextBlock Parentesi_livello_inferiore =>
-        schermata.GetControl<TextBlock>(nameof(Parentesi_livello_inferiore));
+    public TextBlock Parentesi_livello_inferiore => schermata.Elemento<TextBlock>();
 
-    public TextBlock Parentesi_livello_superiore =>
-        schermata.GetControl<TextBlock>(nameof(Parentesi_livello_superiore));
+    public TextBlock Parentesi_livello_superiore => schermata.Elemento<TextBlock>();
 
     public void Cambia_la_parentesi_a_livello_inferiore() => Scelgo(Parentesi_livello_inferiore.Text!);
 

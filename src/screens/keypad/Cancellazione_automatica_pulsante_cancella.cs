@@ -9,14 +9,14 @@ public sealed class Cancellazione_automatica_pulsante_cancella : Tasto
 
     private double allowNextKeyboardInput;
     private bool Sto_cliccando_il_pulsante;
-    private bool Sto_premendo_il_tasto;
+    private bool sto_premendo_il_tasto;
     private IDisposable? ripetizione;
 
     public Inserimento_pulsanti inserimento_pulsanti => Tastierino.Pulsanti;
 
     private Inserimento Tastierino => (Inserimento)DataContext!;
 
-    private bool Tenuto => Sto_cliccando_il_pulsante || Sto_premendo_il_tasto;
+    private bool Tenuto => Sto_cliccando_il_pulsante || sto_premendo_il_tasto;
 
     /// <summary>Follows the keyboard's delete keys, wherever on the screen the focus is.</summary>
     internal void Ascolto()
@@ -25,7 +25,7 @@ public sealed class Cancellazione_automatica_pulsante_cancella : Tasto
         Tastierino.AddHandler(KeyUpEvent, Tasto_rilasciato, RoutingStrategies.Tunnel);
 
         // The release of a key goes to whichever window has the focus by then.
-        Tastierino.LostFocus += (_, _) => Sto_premendo_il_tasto = false;
+        Tastierino.LostFocus += (_, _) => sto_premendo_il_tasto = false;
     }
 
     protected override void OnPointerPressed(PointerPressedEventArgs e)
@@ -57,13 +57,13 @@ public sealed class Cancellazione_automatica_pulsante_cancella : Tasto
         if (!Cancella(e.Key))
             return;
         e.Handled = true;
-        if (Sto_premendo_il_tasto) // the keyboard's own repeat
+        if (sto_premendo_il_tasto) // the keyboard's own repeat
             return;
-        Sto_premendo_il_tasto = true;
+        sto_premendo_il_tasto = true;
         Comincio_a_cancellare();
     }
 
-    private void Tasto_rilasciato(object? mittente, KeyEventArgs e) => Sto_premendo_il_tasto &= !Cancella(e.Key);
+    private void Tasto_rilasciato(object? mittente, KeyEventArgs e) => sto_premendo_il_tasto &= !Cancella(e.Key);
 
     private void Comincio_a_cancellare()
     {

@@ -92,5 +92,5 @@ public sealed class Input_inserimento_tastiera(Inserimento schermata)
             Premo(pulsante);
     }
 
-    private void Premo(string pulsante) => schermata.GetControl<Tasto>(pulsante).Premo();
+    private void Premo(string pulsante) => schermata.Elemento<Tasto>(pulsante).Premo();
 }

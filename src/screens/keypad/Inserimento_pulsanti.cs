@@ -7,11 +7,11 @@ public sealed partial class Inserimento_pulsanti(Inserimento schermata)
 
     public TextBlock Valore_schermo => schermata.Valore_schermo;
 
-    public TextBlock Parentesi_aperta => schermata.GetControl<TextBlock>(nameof(Parentesi_aperta));
+    public TextBlock Parentesi_aperta => schermata.Elemento<TextBlock>();
 
-    public TextBlock Parentesi_chiusa => schermata.GetControl<TextBlock>(nameof(Parentesi_chiusa));
+    public TextBlock Parentesi_chiusa => schermata.Elemento<TextBlock>();
 
-    private ScrollViewer Vista => schermata.GetControl<ScrollViewer>(nameof(Vista));
+    private ScrollViewer Vista => schermata.Elemento<ScrollViewer>();
 
     private string Scritto { get => Valore_schermo.Text ?? ""; set => Valore_schermo.Text = value; }
 

@@ -6,7 +6,7 @@ public sealed class Start_avvio_app
 {
     private const string Chiave_accessi = "numero_accessi";
 
-    private static bool Accesso_contato;
+    private static bool accesso_contato;
 
     public Store_Review? store_review { get; init; }
 
@@ -20,7 +20,7 @@ public sealed class Start_avvio_app
             Consenso_UE.Proseguo_l_avvio();
         else if (!Verifica_connessione_internet.Sono_connesso && !Host.Network.IsReachable)
             Host.Screens.Load("Non_connesso_internet");
-        else if (!Accesso_contato)
+        else if (!accesso_contato)
             Conto_l_accesso();
     }
 
@@ -39,7 +39,7 @@ public sealed class Start_avvio_app
 
     private void Conto_l_accesso()
     {
-        Accesso_contato = true;
+        accesso_contato = true;
         var accessi = Host.Settings.GetInt(Chiave_accessi) + 1;
         Host.Settings.Set(Chiave_accessi, accessi);
         Host.Settings.Save();
