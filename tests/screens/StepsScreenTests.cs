@@ -96,16 +96,18 @@ public sealed class StepsScreenTests : IDisposable
     }
 
     [AvaloniaFact]
-    public void A_drag_that_goes_on_during_the_glide_keeps_the_place_too()
+    public void A_drag_that_goes_on_during_the_glide_keeps_the_place_in_a_list_still_growing()
     {
-        Open(Enumerable.Repeat(Short, 30));
-        Position = 0.25f;
+        Open(Enumerable.Repeat(Short, 150));
+        for (var press = 0; press < 5; press++)
+            app.Press(PhysicalKey.PageDown);
+        var place = Screen.ScrollView.Offset.Y;
 
         foreach (var width in new[] { 500, 550, 600 })
             app.Resize(width, 800);
         app.Time.Advance(1);
 
-        Assert.Equal(0.25, Position, precision: 3);
+        Assert.Equal(place, Screen.ScrollView.Offset.Y, tolerance: 1);
     }
 
     [AvaloniaFact]

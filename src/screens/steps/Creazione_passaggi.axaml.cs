@@ -9,7 +9,6 @@ public sealed partial class Creazione_passaggi : Schermata_a_righe
     // Rows are built a few at a time, so that the screen opens at once, and only so far ahead of the one in sight, so
     // that a huge solution costs no more than what is read of it. Costs are counted in characters of markup.
     private const int Costo_per_volta = 2000;
-    private const int Costo_di_una_soluzione_lunga = 12_000;
     private const int Costo_di_una_riga = 120;
     private const int Righe_di_anticipo = 60;
 
@@ -31,6 +30,9 @@ public sealed partial class Creazione_passaggi : Schermata_a_righe
         Risultati.Risultato_semplice_prefab,
     ];
 
+    /// <summary>The cost of the rows built so far; when the screen starts, of those it had the last time.</summary>
+    private static int costo_speso;
+
     private Queue<object?> da_mostrare = [];
     private bool altre_righe_in_arrivo;
 
@@ -44,8 +46,10 @@ public sealed partial class Creazione_passaggi : Schermata_a_righe
         var digitata = Scene.Scena_indietro_da_risultati_e_passaggi is "Esercizi" or "Risolutore_intelligente";
         da_mostrare = new(digitata ? Passaggi_sistema_equazione.Concat(Passaggi) : Passaggi);
 
-        // A saved place is a fraction of the whole list, so the list has to be there.
-        Aggiungo_righe(salvo_posizione_scrollrect.Da_ripristinare ? Costo_di_una_soluzione_lunga : Costo_per_volta);
+        // A saved place is a fraction of the rows that there were, so the same rows have to be there again.
+        var credito = salvo_posizione_scrollrect.Da_ripristinare ? costo_speso : Costo_per_volta;
+        costo_speso = 0;
+        Aggiungo_righe(credito);
         ScrollView.ScrollChanged += (_, _) => Chiedo_altre_righe_se_servono();
     }
 
@@ -60,10 +64,11 @@ public sealed partial class Creazione_passaggi : Schermata_a_righe
 
     private void Aggiungo_righe(int credito)
     {
-        while (credito > 0 && da_mostrare.TryDequeue(out var passaggio))
+        var limite = costo_speso + credito;
+        while (costo_speso < limite && da_mostrare.TryDequeue(out var passaggio))
         {
             Crea_prefab(passaggio);
-            credito -= Costo(passaggio);
+            costo_speso += Costo(passaggio);
         }
         altre_righe_in_arrivo = false;
         Chiedo_altre_righe_se_servono();
