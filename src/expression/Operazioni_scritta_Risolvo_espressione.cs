@@ -123,6 +123,9 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         [(\[{] \s* [)\]}]                               # empty brackets
         | [x)\]}|] [⁰¹²³⁴-⁹]+ √ | [⁰¹²³⁴-⁹] \s+ √       # x²√3, 2² √3: an exponent, or the index of the root?
         | x [0-9]+ (?! [0-9./√] )                       # x5: five times x, or x⁵ as x2 is x²?
+        | [0-9] \s+ [0-9]{1,2} \s* /                    # 2 1/2: a mixed number, or 21/2?
+        | [/√] \s* [0-9.]+ \s+ [0-9]                    # √2 3: a product, as it is drawn, or √23?
+        | [0-9] \. \( [0-9]+ \)                         # 0.(3): a repeating decimal, or a product?
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Scrittura_senza_lettura();
 

@@ -53,7 +53,11 @@ public class NormalFormTests
     [InlineData("x + ()")]
     [InlineData("x²√3")]
     [InlineData("x5")]
+    [InlineData("2 1/2 x")]
+    [InlineData("√2 3")]
+    [InlineData("0.(3)")]
     [InlineData("2(x + 1) + 10%")]
+    [InlineData("x - 10% - 10%")]
     [InlineData("x ≠ 2")]
     public void What_has_no_value_or_no_one_reading_fails(string text) =>
         Assert.True(Record.Exception(() => Reduce(text)) is Errore_di_calcolo or OverflowException);

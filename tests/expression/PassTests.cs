@@ -42,6 +42,7 @@ public class PassTests
     [InlineData("10% (200 + 50)")]
     [InlineData("50% 200 + 10% ∙ 50", "100 + 5", "le percentuali")]
     [InlineData("200 - 10%", "200 - 20", "la percentuale")]
+    [InlineData("25% + 50% - 5%", "70%", "le percentuali")]
     [InlineData("200 : 10%", "2000", "la percentuale")]
     [InlineData("200/10%", "200/(1/10)", "la percentuale")]
     [InlineData("3 ∙ 10% ∙ 200", "3/10 ∙ 200", "la percentuale")]

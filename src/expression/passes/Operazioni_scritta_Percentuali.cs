@@ -27,7 +27,7 @@ public static class Operazioni_scritta_Percentuali
         var seguente = e[segno + 1].IsPer && !dopo_un_operatore ? segno + 2 : segno + 1;
         var nuovo = e[seguente].IsParentesi_aperta || (e[seguente].IsTermineNormale && !e[seguente].Termine.Ha_segno())
             ? Di_ciò_che_segue(e, p, seguente)
-            : Aumento(e, p) ?? Con_ciò_che_precede(e, p);
+            : Somma_di_percentuali(e, p) ?? Aumento(e, p) ?? Con_ciò_che_precede(e, p);
         return nuovo is null ? null : Riscrittura.Pulisco(nuovo);
     }
 
@@ -42,10 +42,22 @@ public static class Operazioni_scritta_Percentuali
             : null;
     }
 
+    // One at a time, the second would be taken of the first. 25% + 50% → 75%, but 200 + 25% + 50% may be 350 or 375.
+    private static string? Somma_di_percentuali(Espressione e, int p)
+    {
+        var q = p + 2;
+        if (e[q + 1].Termine != "%" || !e[q].È_monomio() || e[q].Termine.Contains('/')
+            || !È_un_addendo(e, p) || !È_un_addendo(e, q))
+            return null;
+        return e[p].Termine.Ha_segno() && Lettura.Chiude_un_operando(e.Testo.Carattere_prima(e[p].Inizio))
+            ? throw new Errore_di_calcolo("Errore percentuali di fila     :     " + e.Testo)
+            : e.Innesto(e[p].Inizio, e[q].Fine, Operazioni.Somma(e[p].Termine, e[q].Termine));
+    }
+
     // 200 + 10%: of the whole term before it, once that is a single value.
     private static string? Aumento(Espressione e, int p)
     {
-        if (!e[p].Termine.Ha_segno() || e.A_sinistra(p) != Legame.Nessuno || e.A_destra(p + 1) != Legame.Nessuno)
+        if (!e[p].Termine.Ha_segno() || !È_un_addendo(e, p))
             return null;
         if (e[p - 1].È_monomio() && e.A_sinistra(p - 1) == Legame.Nessuno)
         {
@@ -74,6 +86,9 @@ public static class Operazioni_scritta_Percentuali
             ? Operazioni.Moltiplicazione(e[valore].Termine, centesimi)
             : Operazioni.Divisione(e[valore].Termine, centesimi));
     }
+
+    private static bool È_un_addendo(Espressione e, int p) =>
+        e.A_sinistra(p) == Legame.Nessuno && e.A_destra(p + 1) == Legame.Nessuno;
 
     private static string Centesimi(string valore) => Operazioni.Divisione(valore, "100");
 }

@@ -33,5 +33,5 @@ internal static partial class Frazioni_tipografiche
 
     private static bool Si_lega_a_destra(string testo, int posizione) =>
         testo.Carattere_dopo(posizione) is var c
-        && (c.VornIsNumero() || c.VornIsPotenza() || c is '.' or '^' or '_' or '!' || Caratteri.Contains(c));
+        && (c.VornIsNumero() || c.VornIsPotenza() || c is '.' or '^' or '_' or '!' or '%' || Caratteri.Contains(c));
 }

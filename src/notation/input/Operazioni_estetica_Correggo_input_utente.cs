@@ -11,6 +11,10 @@ public static partial class Operazioni_estetica_Correggo_input_utente
     [GeneratedRegex("<s>([^s]*)</s>")]
     private static partial Regex Periodo { get; }
 
+    // The engine knows one blank only: with a no-break space in it, 1 000 would be 1 times 0.
+    [GeneratedRegex(@"[^\S ]")]
+    private static partial Regex Altro_spazio { get; }
+
     /// <summary>( x^2 più .5 ) * * 3 → (x² + 0.5) ∙ 3</summary>
     public static string Correggo_input_uno_e_più_termini(string espressione)
     {
@@ -23,7 +27,7 @@ public static partial class Operazioni_estetica_Correggo_input_utente
     public static string Correggo_input_solo_un_termine(string espressione)
     {
         var testo = espressione.Trim().ToLowerInvariant().Replace("\u2063", "").Replace("\u200B", "");
-        testo = Tabella_simboli.Sostituisco(Tabella_parole.Sostituisco(testo));
+        testo = Tabella_simboli.Sostituisco(Tabella_parole.Sostituisco(Altro_spazio.Replace(testo, " ")));
         testo = Leggo_il_per_come_incognita(Leggo_il_punto_e_virgola_come_diviso(testo));
         return Frazioni_tipografiche.Sostituisco(testo);
     }

@@ -89,6 +89,10 @@ internal static class Regole_dei_caratteri
     private static string? Alzo_l_esponente(string testo, int da, int inizio)
     {
         var (cifre, fine) = Intero_con_segno(testo, inizio);
+        // In x^ + 2 the exponent is missing, and the 2 is a term.
+        if (testo.AsSpan(inizio..cifre) is [.., '+', ' '])
+            return null;
+
         var solo_il_segno = cifre == fine;
         return solo_il_segno == Segue_un_esponente(testo, fine) && !Il_numero_prosegue(testo, fine)
             ? Con_esponente(testo, da, fine, testo[inizio..fine])
@@ -157,10 +161,13 @@ internal static class Regole_dei_caratteri
             ? testo.Sostituisco(apertura, i, $"({testo[apertura..(i + 1)]})")
             : null;
 
-    // (2).(3) → (2)∙(3); .5 → 0.5; 5. → 5
+    // (2).(3) → (2)∙(3); .5 → 0.5; 5. → 5. But 0.(3) is how many books write a repeating decimal.
     private static string? Leggo_il_punto(string testo, int i)
     {
         var (prima, dopo) = (testo.Carattere_prima(i), testo.Carattere_dopo(i));
+        if (prima.VornIsNumero() && Sole_cifre_tra_parentesi(testo, i + 1))
+            return null;
+
         var dopo_un_fattore = prima.VornIsParentesiChiusa() || prima.VornIsPotenza();
         if (dopo_un_fattore || dopo.VornIsParentesiAperta() || dopo.VornIsPotenza())
             return testo.Sostituisco(i, i, "∙");
@@ -172,6 +179,9 @@ internal static class Regole_dei_caratteri
             _ => null,
         };
     }
+
+    private static bool Sole_cifre_tra_parentesi(string testo, int inizio) =>
+        testo.AsSpan(inizio) is ['(', .. var resto] && resto.TrimStart(Vorn_Linq.Cifre) is [')', ..];
 
     private static bool È_cifra(char c) => c.VornIsNumero() || c.VornIsNumeroPeriodico();
 }

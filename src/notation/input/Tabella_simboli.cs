@@ -12,14 +12,14 @@ internal static partial class Tabella_simboli
         ("5", "𝟝"), ("6", "𝟞"), ("7", "𝟟"), ("8", "𝟠&"), ("9", "𝟡"),
         ("(1)", "⑴"), ("(2)", "⑵"), ("1/", "⅟"),
         ("⁰", "°"), ("⁹", "ꝰ"), ("_", "‗"), ("!", "ⵑ"), ("³√", "∛"), ("⁴√", "∜"),
-        ("x", "ⵝ"), ("(x", "⨴"), ("x)", "⨵"), ("(+", "⨭"), ("+)", "⨮"),
+        ("x", "ⵝ"), ("^x", "ˣ"), ("(x", "⨴"), ("x)", "⨵"), ("(+", "⨭"), ("+)", "⨮"),
         ("(", "（﴾"), (")", "）﴿"), ("[", "［〔"), ("]", "］〕"), ("{", "｛"), ("}", "｝"),
         ("+", "∔⊹⧾⨁⨢⨣⨤⨥⨦⨧⨨⨹〸"),
         ("-", "‐‑‒–—―−∸⧿⨩⨪⨫⨬⨺ー"),
         ("/", @"\⁄⧵⧶⧸⧹〳〴〵"),
         (":", "÷∶≑⋮⦂⦙⨸⫶ⵓ："),
         ("∙", "*·•∘⋄⋅⦁⨀・"),
-        ("×", "ˣ⁂∗⋆⋇⨂⨉⨯⨰⨱⨲⨳⨶⨷⨻"),
+        ("×", "⁂∗⋆⋇⨂⨉⨯⨰⨱⨲⨳⨶⨷⨻"),
         (".", ",٫„…、。〟，．"),
         ("=", "~≂≃≅≈≊≋≌≍≒≓≝≞≟≡≣⋍⩦⩧⩬⩰⩳⩵⩶＝"),
         (">", "›≻⟩⩼〉"),
@@ -45,6 +45,8 @@ internal static partial class Tabella_simboli
     /// <summary>6 ÷ 2 ⩾ 1,5 → 6 : 2 ≥ 1.5</summary>
     public static string Sostituisco(string testo)
     {
+        // Taken for a doubled product sign, x**2 would be 2x.
+        testo = testo.Replace("**", "^");
         var nuovo = new StringBuilder(testo.Length);
         foreach (var carattere in Tra_esponente_e_radice.Replace(testo, " ").EnumerateRunes())
         {
