@@ -9,8 +9,12 @@ public static partial class Operazioni_estetica
     private const int Cifre_mostrate = 6;
 
     /// <summary>-3+x → - 3+ x</summary>
-    public static string Sistema_il_segno(string termine) =>
-        termine.Replace("- ", "-").Replace("-", "- ").Replace("+ ", "+").Replace("+", "+ ");
+    public static string Sistema_il_segno(string termine)
+    {
+        if (termine.Contains('-'))
+            termine = termine.Replace("- ", "-").Replace("-", "- ");
+        return termine.Contains('+') ? termine.Replace("+ ", "+").Replace("+", "+ ") : termine;
+    }
 
     public static string Aggiungo_il_più_iniziale_se_non_ha_segni(string espressione) =>
         espressione.Carattere_dopo(-1) is '+' or '-' or '\0' ? espressione : "+ " + espressione.TrimStart();

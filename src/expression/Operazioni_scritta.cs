@@ -23,6 +23,8 @@ public static class Operazioni_scritta
     /// </summary>
     public static List<string> Divisori_con_incognita(string espressione)
     {
+        if (!espressione.VornAny('/', ':', '⁻'))
+            return [];
         using var lavoro = Lavoro.Inizio();
         return [.. Lettura.Termini_annidati(espressione)
             .SelectMany(termine => Lettura.Fattori(espressione[termine]) ?? [])

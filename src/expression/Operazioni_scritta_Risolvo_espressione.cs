@@ -114,8 +114,8 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         bool Applico(Passata passata)
         {
             (var nome, espressione) = passata.Esegui(espressione);
-            var commento = passata.Prima + nome + passata.Dopo;
-            return Creo_passaggio_e_ritorno_bool_continue(commento, espressione, Lista_passaggi);
+            return espressione != Espressione_salvata
+                && Creo_passaggio_e_ritorno_bool_continue(passata.Commento(nome), espressione, Lista_passaggi);
         }
     }
 
@@ -130,5 +130,8 @@ public static partial class Operazioni_scritta_Risolvo_espressione
     private static partial Regex Scrittura_senza_lettura();
 
     /// <summary>A pass gives a noun and the new expression; the words round the noun make the step's comment.</summary>
-    private sealed record Passata(string Prima, Func<string, (string, string)> Esegui, string Dopo = "");
+    private sealed record Passata(string Prima, Func<string, (string, string)> Esegui, string Dopo = "")
+    {
+        public string Commento(string nome) => Prima + nome + Dopo;
+    }
 }

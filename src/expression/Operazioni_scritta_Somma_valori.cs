@@ -1,3 +1,4 @@
+using System.Buffers;
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
 
 namespace Vornedo.Operazioni_interne.Scritta;
@@ -5,6 +6,8 @@ namespace Vornedo.Operazioni_interne.Scritta;
 /// <summary>The like-term summer: 2x = 3 + x → x  - 3   =   0</summary>
 public static class Operazioni_scritta_Somma_valori
 {
+    private static readonly SearchValues<char> Relazioni = SearchValues.Create("=≠<>≤≥");
+
     /// <summary>
     /// The terms of the last text summed, as read and all moved to the left: first those that could be collected, then
     /// the others. Every call makes a new list, and so may any arithmetic on a sum.
@@ -14,7 +17,7 @@ public static class Operazioni_scritta_Somma_valori
     public static string Somma_valori_espressione(string Espressione_somma)
     {
         var testo = Espressione_somma.Con_parentesi_tonde();
-        var relazione = testo.AsSpan().IndexOfAny("=≠<>≤≥");
+        var relazione = testo.AsSpan().IndexOfAny(Relazioni);
         List<string> valori = [], altri = [];
         List<Valore_singolo> monomi = [];
         foreach (var intervallo in Lettura.Intervalli_dei_termini(testo, 0, testo.Length))

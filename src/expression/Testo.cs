@@ -5,13 +5,20 @@ namespace Vornedo.Operazioni_interne;
 /// <summary>The walks over the text of an expression that every rewrite needs.</summary>
 public static class Testo
 {
-    public static string Senza_spazi(this string testo) => testo.Replace(" ", "");
+    public static string Senza_spazi(this string testo) => testo.Contains(' ') ? testo.Replace(" ", "") : testo;
 
     /// <summary>A term without the signs and blanks it starts with.</summary>
     public static string Senza_segni(this string termine) => termine.TrimStart(' ', '+', '-');
 
-    public static bool Uguale_senza_spazi(this string testo, string altro) =>
-        testo == altro || testo.Senza_spazi() == altro.Senza_spazi();
+    public static bool Uguale_senza_spazi(this string testo, string altro)
+    {
+        if (testo == altro)
+            return true;
+        var (i, j) = (testo.Salto_gli_spazi(0), altro.Salto_gli_spazi(0));
+        while (i < testo.Length && j < altro.Length && testo[i] == altro[j])
+            (i, j) = (testo.Salto_gli_spazi(i + 1), altro.Salto_gli_spazi(j + 1));
+        return i == testo.Length && j == altro.Length;
+    }
 
     /// <summary>Whether the first character after any white space is "+" or "-".</summary>
     public static bool Ha_segno(this string testo) => testo.Carattere_dopo(-1) is '+' or '-';
@@ -30,7 +37,7 @@ public static class Testo
 
     /// <summary>[1 + {2}] → (1 + (2))</summary>
     public static string Con_parentesi_tonde(this string testo) =>
-        testo.Replace('[', '(').Replace('{', '(').Replace(']', ')').Replace('}', ')');
+        testo.VornAny("[]{}") ? testo.Traslittero("[]{}", "()()") : testo;
 
     /// <summary>Where the bracket that opens at a position closes, or -1. The three kinds nest as one.</summary>
     public static int Chiusura_della_parentesi(this string testo, int apertura)

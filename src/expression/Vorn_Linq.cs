@@ -13,8 +13,16 @@ public static class Vorn_Linq
 
     private static readonly SearchValues<char> Cerca_potenze = SearchValues.Create(Potenze);
 
-    public static bool VornAny(this string str, params ReadOnlySpan<char> params_char) =>
-        str.AsSpan().ContainsAny(params_char);
+    public static bool VornAny(this string str, params ReadOnlySpan<char> params_char)
+    {
+        // ContainsAny would first build a table of the characters, which on texts this short costs more than it saves.
+        foreach (var c in params_char)
+        {
+            if (str.Contains(c))
+                return true;
+        }
+        return false;
+    }
 
     public static int VornCount(this string str, params ReadOnlySpan<char> params_char)
     {
@@ -40,7 +48,7 @@ public static class Vorn_Linq
 
     public static bool VornIsNumero(this char c) => char.IsAsciiDigit(c);
 
-    public static bool VornIsPotenza(this char c) => Cerca_potenze.Contains(c);
+    public static bool VornIsPotenza(this char c) => !char.IsAscii(c) && Cerca_potenze.Contains(c);
 
     public static bool VornIsNumeroPeriodico(this char c) => c is '⓿' or (>= '❶' and <= '❾');
 

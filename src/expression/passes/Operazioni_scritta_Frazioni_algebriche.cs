@@ -11,7 +11,8 @@ public static class Operazioni_scritta_Frazioni_algebriche
 {
     public static (string, string) Riunisco_i_fattori_con_commento(string Espressione_output)
     {
-        foreach (var intervallo in Lettura.Termini_annidati(Espressione_output))
+        var ha_fattori = Espressione_output.VornAny("/:∙×.%([{");
+        foreach (var intervallo in ha_fattori ? Lettura.Termini_annidati(Espressione_output) : [])
         {
             if (Riunisco(Espressione_output, intervallo) is { } nuovo && !nuovo.Uguale_senza_spazi(Espressione_output))
                 return (Nome(Espressione_output[intervallo]), nuovo);

@@ -9,7 +9,9 @@ public static class Operazioni_scritta_Molt_Div_tra_Parentesi
         string Espressione_output)
     {
         // Not through the remembered trials: the noun must be that of this very rewrite, which is the last to set it.
-        var nuovo = Riscrittura.Una_volta(Espressione_output, Calcolo);
+        var nuovo = Espressione_output.VornAny(Vorn_Linq.Parentesi_aperte)
+            ? Riscrittura.Una_volta(Espressione_output, Calcolo)
+            : Espressione_output;
         return (nuovo == Espressione_output ? "moltiplicazione" : Testo_per_commento, nuovo);
     }
 

@@ -7,6 +7,8 @@ namespace Vornedo.Operazioni_interne;
 /// <summary>Exact sums.</summary>
 public static class Operazioni_Somma
 {
+    private static readonly Comparer<Valore_singolo> Per_potenza = Comparer<Valore_singolo>.Create(Confronto_valori);
+
     public static string Somma(string Valore1, string Valore2)
     {
         var (primo, secondo) = (Rimuovo_le_parentesi_se_presenti(Valore1), Rimuovo_le_parentesi_se_presenti(Valore2));
@@ -55,7 +57,7 @@ public static class Operazioni_Somma
                 raccolti.RemoveAt(posto);
         }
 
-        var polinomio = string.Concat(raccolti.Order(Comparer<Valore_singolo>.Create(Confronto_valori))
+        var polinomio = string.Concat(raccolti.Order(Per_potenza)
             .Select(termine => Sistema_valore_passaggi_risolutore_classico(termine.Valore, termine.Grado, false)));
         return Rimuovo_il_più_iniziale_se_presente(polinomio).TrimEnd();
     }

@@ -20,7 +20,7 @@ public sealed record Valore_singolo
     {
         get
         {
-            var sotto = Denominatore == "1" ? "" : "/" + Denominatore;
+            var sotto = Sotto is 1 and { Scale: 0 } ? "" : "/" + Denominatore;
             if (!Radice)
                 return Numeratore + sotto;
             var sopra = (Math.Abs(Sopra) == 1 ? "" : Math.Abs(Sopra).In_testo()) + Radice_interna;
@@ -44,6 +44,7 @@ public sealed record Valore_singolo
     {
         0 => "",
         1 => "x",
+        2 => "x²",
         < 0 => linea + Scrivo_il_grado(checked(-esponente)),
         _ => "x" + esponente.In_apice(),
     };
@@ -58,11 +59,10 @@ public sealed record Valore_singolo
     internal bool È_simile_a(Valore_singolo altro) =>
         Esponente == altro.Esponente && Radice_interna == altro.Radice_interna;
 
-    internal Valore_singolo Ridotto()
-    {
-        var divisore = Operazioni_Sistema_valori.MCD(Sopra, Sotto);
-        return this with { Sopra = Sopra / divisore, Sotto = Sotto / divisore };
-    }
+    internal Valore_singolo Ridotto() =>
+        Sotto != 1 && Operazioni_Sistema_valori.MCD(Sopra, Sotto) is > 1 and var divisore
+            ? this with { Sopra = Sopra / divisore, Sotto = Sotto / divisore }
+            : this;
 
     /// <summary>This term times the fraction sopra/sotto, unreduced.</summary>
     internal Valore_singolo Per(decimal sopra, decimal sotto = 1) => sotto == 0

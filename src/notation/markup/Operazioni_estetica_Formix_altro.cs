@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
 public static class Operazioni_estetica_Formix_altro
@@ -11,8 +13,13 @@ public static class Operazioni_estetica_Formix_altro
         ("∄", @"∄ \;"), ("∀", @"∀ \;"),
     ];
 
+    private static readonly SearchValues<char> Indizi = SearchValues.Create("₁₂₃₄≤≥_s∄∀");
+
     public static string Sistema_altro_per_Formix(string espressione)
     {
+        // Every row holds one of these, and most formulas none.
+        if (!espressione.AsSpan().ContainsAny(Indizi))
+            return espressione;
         foreach (var (testo, comando) in Righe)
             espressione = espressione.Replace(testo, comando);
         return espressione;

@@ -5,7 +5,7 @@ namespace Vornedo.Operazioni_interne.Estetica.Formix;
 /// <summary>A copy of a text made from left to right, in which stretches are replaced on the way.</summary>
 internal sealed class Riscrittura(string testo)
 {
-    private readonly StringBuilder scritto = new();
+    private readonly StringBuilder scritto = new(2 * testo.Length);
 
     /// <summary>How much of the text has been copied or replaced.</summary>
     public int Letto { get; private set; }

@@ -72,6 +72,10 @@ internal readonly struct Numero
             return 0;
         if (Segno < 0)
             return indice % 2 == 1 ? -Modulo.Radice(indice) : throw new Errore_di_calcolo("Errore radice non reale");
+        // A perfect power, as most discriminants of a schoolbook are, spares the iteration.
+        var intera = new BigInteger(Math.Round(Math.Pow(In_double(), 1.0 / indice)));
+        if (Uguale_a(Da_cifre(BigInteger.Pow(intera, indice), 0)))
+            return Da_cifre(intera, 0);
         var radice = Radice_intera(unità << (Bit_frazionari * (indice - 1)), indice);
         return new(radice, radice * errore / unità + 2);
     }
@@ -89,6 +93,10 @@ internal readonly struct Numero
     {
         if (errore > Errore_tollerato)
             throw new Errore_di_calcolo("Errore precisione insufficiente");
+        // Most numbers of a schoolbook are whole, and need no scaling.
+        var intero = (unità + (Uno >> 1)) >> Bit_frazionari;
+        if (BigInteger.Abs(unità - (intero << Bit_frazionari)) <= errore)
+            return intero.ToString(CultureInfo.InvariantCulture);
         var cifre = Cifre(decimali);
         var testo = BigInteger.Abs(cifre).ToString(CultureInfo.InvariantCulture).PadLeft(decimali + 1, '0');
         return (cifre.Sign < 0 ? "-" : "") + $"{testo[..^decimali]}.{testo[^decimali..]}".TrimEnd('0').TrimEnd('.');
