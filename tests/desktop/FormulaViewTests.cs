@@ -25,6 +25,7 @@ public sealed class FormulaViewTests
     [InlineData("|- 3| + 5% + 3! ∓ 1.2❸", "| - 3 | + 5 % + 3! ∓ 1.23\u0305")]
     [InlineData("∄ x₂,x₃ ∈ ℝ ", "∄ x₂,x₃ ∈ ℝ")]
     [InlineData("∀ t ∈ ℝ", "∀ t ∈ ℝ")]
+    [InlineData("2(3)/4", "2 ∙ 3/4")]
     public void An_expression_is_typeset_and_named_for_screen_readers(string expression, string name)
     {
         var view = new FormulaView { Text = Operazioni_estetica.Sistema_per_Formix(expression) };

@@ -26,8 +26,10 @@ internal static partial class Markup
         (DoubledRowEnd(), @"\\"),
     ];
 
-    /// <summary>"$$     x = 1     $$" → "x = 1"</summary>
-    public static string Body(string markup) => markup.Trim().Trim('$').Trim();
+    /// <summary>
+    /// The formula between the "$$". A number that multiplies a fraction gets its dot, as 2 ¾ would read as 2 + ¾.
+    /// </summary>
+    public static string Body(string markup) => DigitBeforeFraction().Replace(markup.Trim().Trim('$').Trim(), "$1 ∙ ");
 
     public static string Adapt(string body)
     {
@@ -61,6 +63,9 @@ internal static partial class Markup
     /// <summary>A command, a run of white space, or one character.</summary>
     [GeneratedRegex(@"\\(?:[lg]eqslant|[a-zA-Z]+|.)|\s+|.", RegexOptions.Singleline)]
     public static partial Regex Token();
+
+    [GeneratedRegex(@"(\d) *(?=\\cfrac)")]
+    private static partial Regex DigitBeforeFraction();
 
     [GeneratedRegex(@"\\[lg]eqslant")]
     private static partial Regex Inequality();
