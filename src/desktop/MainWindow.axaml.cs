@@ -20,6 +20,8 @@ public sealed class MainWindow : Window
         Loader = new ScreenLoader(Slot("Frame"), new Size(Width, Height));
         AddHandler(KeyDownEvent, SwallowRepeatedEscape, RoutingStrategies.Tunnel);
         AddHandler(KeyUpEvent, (_, key) => escapeIsHeld &= key.Key != Key.Escape, RoutingStrategies.Tunnel);
+        AddHandler(KeyDownEvent, (_, _) => ShowFocus(true), RoutingStrategies.Tunnel);
+        AddHandler(PointerPressedEvent, (_, _) => ShowFocus(false), RoutingStrategies.Tunnel);
         Deactivated += (_, _) => escapeIsHeld = false;
     }
 
@@ -79,6 +81,9 @@ public sealed class MainWindow : Window
         if (key.Key == Key.Escape)
             (key.Handled, escapeIsHeld) = (escapeIsHeld, true);
     }
+
+    // The toolkit marks only the focus that Tab brought. At the keyboard, one that a screen has placed must show too.
+    private void ShowFocus(bool atKeyboard) => Classes.Set("keyboard", atKeyboard);
 
     private Decorator Slot(string name) => this.GetControl<Decorator>(name);
 }

@@ -151,7 +151,7 @@ public sealed class WindowTests
     public void The_brand_stays_at_the_foot_or_scrolls_after_the_rows(int height, bool scrolls)
     {
         using var app = new AppRig("Français", 340, height);
-        app.Open("Menu_principale");
+        app.Open("Impostazioni");
         var list = app.All<RowList>().Single();
 
         Assert.True(list.Vornedo.Bounds.Top >= list.Pannello.Bounds.Bottom);

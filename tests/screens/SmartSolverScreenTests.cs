@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
@@ -33,11 +34,11 @@ public sealed class SmartSolverScreenTests
     }
 
     [AvaloniaFact]
-    public async Task Pasted_text_survives_a_look_at_the_settings()
+    public async Task Pasted_text_arrives_whole_and_survives_a_look_at_the_settings()
     {
         using var app = new AppRig();
         app.Open("Risolutore_intelligente");
-        await app.Window.Clipboard!.SetTextAsync("x² - 4");
+        await app.Window.Clipboard!.SetTextAsync("x²\r\n- 4");
 
         app.Press(PhysicalKey.V, RawInputModifiers.Control);
         app.Click("Impostazioni");
@@ -45,6 +46,29 @@ public sealed class SmartSolverScreenTests
         app.Type(" = 0");
 
         Assert.Equal("x² - 4 = 0", app.Screen<Grafica_risolutore_intelligente>().Equazione.Text);
+    }
+
+    [AvaloniaFact]
+    public async Task Pages_of_pasted_text_stall_neither_the_field_nor_the_keypad()
+    {
+        using var app = new AppRig(width: 340, height: 560);
+        app.Open("Risolutore_intelligente");
+        var pages = string.Concat(Enumerable.Repeat("√2∙x²+", 16_000));
+        await app.Window.Clipboard!.SetTextAsync(pages);
+        var watch = Stopwatch.StartNew();
+
+        app.Press(PhysicalKey.V, RawInputModifiers.Control);
+        app.Type("1");
+        Assert.InRange(app.Screen<Grafica_risolutore_intelligente>().Equazione.Bounds.Height, 100, 250);
+        app.Click("Tastiera");
+        app.Type("234");
+        app.Press(PhysicalKey.Enter);
+
+        Assert.Equal(pages + "1234", Inserimento.Equazione_str);
+        app.Press(PhysicalKey.A, RawInputModifiers.Control);
+        app.Type("x");
+        Assert.Equal("x", Inserimento.Equazione_str);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 5);
     }
 
     [AvaloniaFact]

@@ -103,7 +103,7 @@ public sealed class Sezione_esercizi : Schermata
     private void Compongo(string testo)
     {
         if (testo.Length > Massimo_da_comporre)
-            return;
+            testo = "";
         using var lavoro = Lavoro.Inizio();
         Equazione_generale.Provo(() => Equazione_output.Text = Sistema_per_Formix(Correggo_input_utente(testo)));
     }
