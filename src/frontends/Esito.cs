@@ -1,29 +1,35 @@
 using Vornedo.Risolutori.Grado;
-using static Vornedo.Risolutori.Risolutore_classico_equazioni_intere;
 
 namespace Vornedo.Risolutori;
 
-/// <summary>What the whole solve that has just ended gave, kept safe from the solves that follow it.</summary>
-/// <param name="griglia">Its results, without subscripts.</param>
-internal sealed class Esito(string[,] griglia)
+/// <summary>What one whole solve gave, kept safe from the solves that follow it.</summary>
+internal sealed record Esito(
+    Valore_doppio[] Coefficienti,
+    Riga[] Righe,
+    List<object> Passaggi,
+    bool Trovato,
+    bool Decimale,
+    bool Passaggi_corretti)
 {
-    private readonly Valore_doppio[] polinomio = Polinomio_risolto;
-
-    public Riga[] Righe { get; } = [.. griglia.Righe().Zip(Radici, (riga, radice) => riga with { Radice = radice })];
-
-    public List<object> Passaggi { get; } = Creazione_passaggi.Passaggi;
-
-    public bool Passaggi_corretti { get; } = Creazione_passaggi.Passaggi_corretti;
-
-    public bool Decimale { get; } = Equazione_generale.decimale_totale;
-
-    public bool Trovato { get; } = Risultati_trovati;
-
     /// <summary>Whether the polynomial is zero for every x.</summary>
-    public bool Identità => Righe is [{ Decimale: Riga.Identità }];
+    public bool Identità => Righe is [{ Decimale: Soluzione.Per_ogni_x }];
 
     public IEnumerable<Riga> Zeri => Righe.Where(riga => !riga.Simbolo);
 
+    /// <summary>Reads the solve that has just ended, given its results without subscripts.</summary>
+    public static Esito Dell_ultima_risoluzione(string[,] griglia)
+    {
+        var grado = Polinomio.Grado(Risolutore_classico_equazioni_intere.Grado_equazione_da_calcolare);
+        var stato = Risolutore_di_grado.Di(grado).Stato;
+        return new(
+            stato.Coefficienti,
+            [.. griglia.Righe().Zip(stato.Risultati, (riga, radice) => riga with { Radice = radice })],
+            Creazione_passaggi.Passaggi,
+            Risolutore_classico_equazioni_intere.Risultati_trovati,
+            Equazione_generale.decimale_totale,
+            Creazione_passaggi.Passaggi_corretti);
+    }
+
     /// <summary>Listed or not: the solve of x⁴ - 1 gives only ±1, yet i is a zero too.</summary>
-    public bool Ha_lo_zero(Riga riga) => Zeri.Any(riga.Coincide_con) || riga.Radice?.Annulla(polinomio) == true;
+    public bool Ha_lo_zero(Riga riga) => Zeri.Any(riga.Coincide_con) || riga.Radice?.Annulla(Coefficienti) == true;
 }

@@ -18,6 +18,10 @@ internal static class Griglia_risultati
         return griglia;
     }
 
+    /// <summary>All-decimal mode shows no exact cell, not even one found before it was switched on.</summary>
+    public static string[,] Nel_modo_corrente(IEnumerable<Riga> righe) =>
+        Creo(Equazione_generale.decimale_totale ? righe.Select(riga => riga with { Esatta = "" }) : righe);
+
     public static Riga[] Righe(this string[,] griglia) =>
     [
         .. Enumerable.Range(0, Numero_righe)

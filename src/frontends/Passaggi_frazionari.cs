@@ -1,3 +1,4 @@
+using Vornedo.Risolutori.Grado;
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
 
 namespace Vornedo.Risolutori;
@@ -27,7 +28,7 @@ internal static class Passaggi_frazionari
     public static object Come_condizione(object passaggio) => passaggio switch
     {
         Passaggio_semplice(var commento, _) when Calcoli_ausiliari.Contains(commento) => passaggio,
-        Passaggio_semplice("Scrivi l'equazione", var formula) =>
+        Passaggio_semplice(Scrittura.Scrivi_l_equazione, var formula) =>
             new Passaggio_semplice("Scrivi la condizione d'esistenza", Con_diverso(formula)),
         Passaggio_semplice(var commento, var formula) => new Passaggio_semplice(commento, Con_diverso(formula)),
 
@@ -39,13 +40,13 @@ internal static class Passaggi_frazionari
             new Passaggio_semplice_doppio(commento, Con_diverso(prima), Con_diverso(seconda)),
 
         Risultato_semplice(var risultato) => new Risultato_semplice(Con_diverso(risultato)),
-        Commento_generale("→  Equazione risolta") => new Commento_generale("→  Condizione d'esistenza definita"),
+        Commento_generale(Scrittura.Equazione_risolta) => new Commento_generale("→  Condizione d'esistenza definita"),
         _ => passaggio,
     };
 
     public static Passaggio_semplice Risultato_barrato(Riga riga) => new(
         "Rimuovi il risultato che non soddisfa le condizioni d'esistenza",
-        $@"$$     \hnot{{ {Sistema_per_Formix(riga.Mostrata).Trim(' ', '$')} }}     $$");
+        $@"$$     \hnot{{ {Scrittura.Formula_interna(riga.Mostrata)} }}     $$");
 
     /// <summary>Appends the closing steps, which speak of the real results only.</summary>
     public static List<object> Termino(List<object> passaggi, bool diverso, bool eliminato, string[,] griglia)

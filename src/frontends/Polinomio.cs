@@ -52,22 +52,10 @@ internal static class Polinomio
         return termini;
     }
 
-    public static string[] Tolgo_le_x(string[] termini) =>
+    /// <summary>Rewrites the terms in x that are present, given how many characters their "x" or "x²" has.</summary>
+    public static string[] Riscrivo_i_termini_in_x(string[] termini, Func<string, int, string> riscrittura) =>
     [
-        .. termini.Select((termine, potenza) => potenza == 0 || Assente(termine)
-            ? termine
-            : Togli_la_x_dai_valori(Sistema_valore_in_togli(termine), potenza == 1 ? "x".Length : "x²".Length)),
+        .. termini.Select((termine, potenza) =>
+            potenza == 0 || Assente(termine) ? termine : riscrittura(termine, potenza == 1 ? 1 : 2)),
     ];
-
-    /// <summary>Writes out a coefficient of 1: x²/5 → 1x²/5, - x → - 1 x</summary>
-    public static string Sistema_valore_in_togli(string termine) =>
-        (termine.StartsWith('x') ? "1" + termine : termine)
-            .Replace("+x", "+1x").Replace("+ x", "+ 1 x").Replace("-x", "-1x").Replace("- x", "- 1 x");
-
-    /// <summary>√2 x²  + 1 x² → √2  + 1</summary>
-    public static string Togli_la_x_dai_valori(string termine, int numero_char_da_cancellare)
-    {
-        var termini = Operazioni.Controllo_valori_multipli(termine) ? Termini(termine) : [termine];
-        return string.Join("  ", termini.Select(t => t.Remove(t.IndexOf('x'), numero_char_da_cancellare).TrimEnd()));
-    }
 }

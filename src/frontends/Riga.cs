@@ -5,11 +5,7 @@ namespace Vornedo.Risolutori;
 /// <summary>One row of a results grid and, when it shows a root, that root before it was rounded.</summary>
 internal sealed record Riga(string Esatta, string Decimale, Soluzione? Radice = null)
 {
-    public const string Impossibile = Soluzione.Non_esiste;
-    public const string Identità = Soluzione.Per_ogni_x;
-    public const string Errore = "Error";
-
-    public bool Simbolo => Decimale is Impossibile or Identità;
+    public bool Simbolo => Decimale is Soluzione.Non_esiste or Soluzione.Per_ogni_x;
 
     /// <summary>The two symbols speak of the reals, and so count as real.</summary>
     public bool Reale => !Operazioni_estetica.Verifico_risultato_complesso(Decimale);
@@ -18,9 +14,6 @@ internal sealed record Riga(string Esatta, string Decimale, Soluzione? Radice = 
     public string Mostrata => Equazione_generale.decimale_totale || Esatta == "" ? Decimale : Esatta;
 
     public static Riga Di_simbolo(string simbolo) => new(simbolo, simbolo);
-
-    /// <summary>All-decimal mode shows no exact cell, not even one found before it was switched on.</summary>
-    public Riga Nel_modo_corrente() => Equazione_generale.decimale_totale ? this with { Esatta = "" } : this;
 
     /// <summary>2 → x   =   2</summary>
     public Riga Con_incognita() => Simbolo ? this : Riscrivo(valore => $"x   =   {valore}");

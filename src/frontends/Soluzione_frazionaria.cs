@@ -1,3 +1,5 @@
+using Vornedo.Risolutori.Grado;
+
 namespace Vornedo.Risolutori;
 
 /// <summary>
@@ -6,9 +8,8 @@ namespace Vornedo.Risolutori;
 /// </summary>
 internal sealed class Soluzione_frazionaria(List<object> passaggi)
 {
-    private readonly List<Esito> divisori = [];
-    private readonly List<Esito> mostrati = [];
-    private readonly List<Riga> esclusi = [];
+    /// <summary>All that may not be zero; and those of them whose condition the steps spell out.</summary>
+    private readonly List<Esito> divisori = [], condizioni = [];
 
     /// <summary>The numerator is zero for every x, so the results are the excluded values, written with "≠".</summary>
     public bool Diverso { get; private set; }
@@ -18,23 +19,17 @@ internal sealed class Soluzione_frazionaria(List<object> passaggi)
 
     public void Aggiungo_la_condizione(Esito denominatore)
     {
-        if (mostrati is [])
+        if (condizioni is [])
             passaggi.Add(new Commento_generale("Calcola le condizioni d'esistenza risolvendo il denominatore"));
         passaggi.AddRange(denominatore.Passaggi.Select(Passaggi_frazionari.Come_condizione));
-        mostrati.Add(denominatore);
+        condizioni.Add(denominatore);
         divisori.Add(denominatore);
-
-        foreach (var zero in denominatore.Zeri)
-        {
-            if (!esclusi.Any(zero.Coincide_con))
-                esclusi.Add(zero);
-        }
     }
 
     /// <summary>Writes no steps for a divisor whose zeros the conditions so far exclude already.</summary>
     public void Aggiungo_la_condizione_se_nuova(Esito divisore)
     {
-        if (mostrati is [] || !divisore.Zeri.All(Esclude))
+        if (condizioni is [] || !divisore.Zeri.All(È_escluso))
             Aggiungo_la_condizione(divisore);
         else
             divisori.Add(divisore);
@@ -45,36 +40,39 @@ internal sealed class Soluzione_frazionaria(List<object> passaggi)
     {
         passaggi.Add(new Commento_generale("Calcola le soluzioni dell'equazione frazionaria risolvendo il numeratore"));
         passaggi.AddRange(numeratore.Passaggi);
-        mostrati.Add(numeratore);
 
-        Equazione_generale.decimale_totale = mostrati.Any(esito => esito.Decimale);
-        Creazione_passaggi.Passaggi_corretti = mostrati.All(esito => esito.Passaggi_corretti);
+        Esito[] esiti = [.. condizioni, numeratore];
+        Equazione_generale.decimale_totale = esiti.Any(esito => esito.Decimale);
+        Creazione_passaggi.Passaggi_corretti = esiti.All(esito => esito.Passaggi_corretti);
     }
 
     /// <summary>The grid of the numerator's results that meet the conditions; a step strikes out each other.</summary>
-    public string[,] Applico_le_condizioni()
+    public string[,] Applico_le_condizioni(Esito numeratore)
     {
-        var numeratore = mostrati[^1];
-        Eliminato = Diverso = numeratore.Identità;
-        var righe = Diverso ? Valori_esclusi() : Radici_ammesse(numeratore.Righe);
-        return Griglia_risultati.Creo(righe.Select(riga => riga.Nel_modo_corrente()));
-    }
-
-    private bool Esclude(Riga riga) => divisori.Any(divisore => divisore.Ha_lo_zero(riga));
-
-    private List<Riga> Radici_ammesse(Riga[] righe)
-    {
-        var escluse = righe.ToLookup(Esclude);
+        var escluse = numeratore.Righe.ToLookup(È_escluso);
         passaggi.AddRange(escluse[true].Select(Passaggi_frazionari.Risultato_barrato));
-        Eliminato = escluse.Contains(true);
-        return Con_simbolo_se_manca_un_reale(escluse[false], Riga.Impossibile);
+        Diverso = numeratore.Identità;
+        Eliminato = Diverso || escluse.Contains(true);
+
+        return Griglia_risultati.Nel_modo_corrente(
+            Diverso ? Valori_esclusi()
+            : Eliminato ? Con_simbolo_se_manca_un_reale([.. escluse[false]], Soluzione.Non_esiste)
+            : numeratore.Righe);
     }
 
-    /// <summary>Where the grid is too small, complex values give way; a real one never does.</summary>
+    private bool È_escluso(Riga riga) => divisori.Any(divisore => divisore.Ha_lo_zero(riga));
+
+    /// <summary>Each value once. Where the grid is too small, complex values give way; a real one never does.</summary>
     private List<Riga> Valori_esclusi()
     {
-        var righe = Con_simbolo_se_manca_un_reale(
-            esclusi.Select(riga => riga.Riscrivo(Passaggi_frazionari.Con_diverso)), Riga.Identità);
+        List<Riga> esclusi = [];
+        foreach (var zero in condizioni.SelectMany(condizione => condizione.Zeri))
+        {
+            if (!esclusi.Any(zero.Coincide_con))
+                esclusi.Add(zero.Riscrivo(Passaggi_frazionari.Con_diverso));
+        }
+
+        var righe = Con_simbolo_se_manca_un_reale(esclusi, Soluzione.Per_ogni_x);
         if (righe.Count > Griglia_risultati.Numero_righe)
             righe.RemoveAll(riga => !riga.Reale);
         return righe.Count <= Griglia_risultati.Numero_righe
@@ -82,6 +80,6 @@ internal sealed class Soluzione_frazionaria(List<object> passaggi)
             : throw new Errore_di_calcolo("Errore troppi valori esclusi");
     }
 
-    private static List<Riga> Con_simbolo_se_manca_un_reale(IEnumerable<Riga> righe, string simbolo) =>
-        righe.Any(riga => riga.Reale) ? [.. righe] : [Riga.Di_simbolo(simbolo), .. righe];
+    private static List<Riga> Con_simbolo_se_manca_un_reale(List<Riga> righe, string simbolo) =>
+        righe.Any(riga => riga.Reale) ? righe : [Riga.Di_simbolo(simbolo), .. righe];
 }

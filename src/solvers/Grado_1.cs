@@ -17,7 +17,11 @@ public static class Grado_1
 
     public static string Risultato_x1_decimale => Soluzioni[0].Decimale;
 
-    public static void Risolvi_grado_1() => Stato.Registro([Risolvo(Stato.Leggo_i_coefficienti())]);
+    public static void Risolvi_grado_1()
+    {
+        Stato.Leggo_i_coefficienti();
+        Stato.Registro([Risolvo(Stato.Coefficienti)]);
+    }
 
     private static Soluzione Risolvo(Valore_doppio[] coefficienti) => coefficienti switch
     {

@@ -21,8 +21,8 @@ public static partial class Grado_2
     public static string Risultato_x1_decimale => Soluzioni[0].Decimale;
     public static string Risultato_x2_decimale => Soluzioni[1].Decimale;
 
-    public static string Simbolo_non_esiste => simbolo.Esatta;
-    public static string Simbolo_non_esiste_decimale => simbolo.Decimale;
+    public static string Simbolo_non_esiste => Stato.Simbolo.Esatta;
+    public static string Simbolo_non_esiste_decimale => Stato.Simbolo.Decimale;
 
     /// <summary>The exact discriminant; empty in all-decimal mode.</summary>
     public static string delta_str { get; private set; } = "";

@@ -3,28 +3,33 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>Solves a x² + b x + c = 0, over the complex numbers when it has no real root.</summary>
 public static partial class Grado_2
 {
-    private static Soluzione simbolo = Soluzione.Nessuna;
-
-    public static void Risolvi_grado_2() => Risolvo(Stato.Leggo_i_coefficienti);
+    public static void Risolvi_grado_2()
+    {
+        Stato.Leggo_i_coefficienti();
+        Risolvo();
+    }
 
     /// <summary>Solves a quadratic that the solver of a higher degree arrived at.</summary>
-    internal static Soluzione[] Risolvo(Valore_doppio[] coefficienti) => Risolvo(() => Stato.Ricevo(coefficienti));
+    internal static Soluzione[] Risolvi_grado_2(Valore_doppio[] coefficienti)
+    {
+        Stato.Ricevo(coefficienti);
+        return Risolvo();
+    }
 
     internal static void Arrotondo_il_delta() =>
         delta = Operazioni_estetica.Sistema_il_segno(Discriminante.Numero.Arrotondato());
 
-    private static Soluzione[] Risolvo(Func<Valore_doppio[]> prendi_i_coefficienti)
+    private static Soluzione[] Risolvo()
     {
-        (simbolo, delta_str, delta) = (Soluzione.Nessuna, "", "");
-        var coefficienti = prendi_i_coefficienti();
-        var (a, b, c) = (coefficienti[0], coefficienti[1], coefficienti[2]);
+        (delta_str, delta) = ("", "");
+        var (a, b, c) = (Stato.Coefficienti[0], Stato.Coefficienti[1], Stato.Coefficienti[2]);
 
         Discriminante = b * b - 4 * a * c;
         delta_str = Equazione_generale.decimale_totale ? "" : Discriminante.Testo;
         delta = Discriminante.Numero.In_testo();
         if (Discriminante.Segno >= 0)
             return Stato.Registro([.. Radici_reali(a, b, c).Select(Soluzione.Di)]);
-        simbolo = Soluzione.Simbolo(Soluzione.Non_esiste);
+        Stato.Simbolo = Soluzione.Simbolo(Soluzione.Non_esiste);
         return Stato.Registro(Radici_complesse(a, b, c));
     }
 

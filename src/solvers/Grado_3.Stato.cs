@@ -25,16 +25,13 @@ public static partial class Grado_3
     public static string Risultato_x2_decimale => Soluzioni[1].Decimale;
     public static string Risultato_x3_decimale => Soluzioni[2].Decimale;
 
-    /// <summary>The division that split off the first root, if one did.</summary>
-    internal static Divisione_di_Ruffini? Ruffini { get; private set; }
+    public static string nuovo_x_2_str => Stato.Ruffini?.Quoziente[0].Testo ?? "0";
+    public static string nuovo_x_str => Stato.Ruffini?.Quoziente[1].Testo ?? "0";
+    public static string nuovo_noto_str => Stato.Ruffini?.Quoziente[2].Testo ?? "0";
 
-    public static string nuovo_x_2_str => Ruffini?.Quoziente[0].Testo ?? "0";
-    public static string nuovo_x_str => Ruffini?.Quoziente[1].Testo ?? "0";
-    public static string nuovo_noto_str => Ruffini?.Quoziente[2].Testo ?? "0";
-
-    public static decimal nuovo_x_2 => Ruffini?.Quoziente[0].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_x => Ruffini?.Quoziente[1].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_noto => Ruffini?.Quoziente[2].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x_2 => Stato.Ruffini?.Quoziente[0].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x => Stato.Ruffini?.Quoziente[1].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_noto => Stato.Ruffini?.Quoziente[2].Numero.In_decimale() ?? 0;
 
     /// <summary>The attempt at partial grouping, if the solve came to one, whether or not it held.</summary>
     internal static Raccoglimento_parziale? Raccoglimento { get; private set; }
@@ -61,8 +58,11 @@ public static partial class Grado_3
 
     public static string raccolto1_str => Raccoglimento?.Raccolto_1.Testo ?? "";
     public static string raccolto2_str => Raccoglimento?.Raccolto_2.Testo ?? "";
-    public static decimal raccolto1 => Raccoglimento?.Raccolto_1.Numero.In_decimale() ?? 0;
-    public static decimal raccolto2 => Raccoglimento?.Raccolto_2.Numero.In_decimale() ?? 0;
+    public static decimal raccolto1 => Raccoglimento?.Raccolto_1.Numero.In_decimale() ?? Nulla_di_raccolto;
+    public static decimal raccolto2 => Raccoglimento?.Raccolto_2.Numero.In_decimale() ?? Nulla_di_raccolto;
+
+    // 1 until the first solve, and 0 after one that did not come to grouping.
+    private static decimal Nulla_di_raccolto => Stato.Coefficienti is [] ? 1 : 0;
 
     internal static Formule_di_Cardano? Cardano { get; private set; }
 
@@ -76,12 +76,4 @@ public static partial class Grado_3
     public static string p_str => "0";
     public static string u_str => "0";
     public static string v_str => "0";
-
-    public static string Trasforma_equazione_in_coefficienti_interi() => Radici_razionali.Rendo_interi(Stato.Testi);
-
-    public static void Inverti_trasforma_equazione_in_coefficienti_interi(string mcm) =>
-        Radici_razionali.Divido_per(Stato.Testi, mcm);
-
-    public static List<string> Trova_divisori(string valore_stringa, bool termine_noto) =>
-        Divisori.In_testo(valore_stringa, termine_noto);
 }

@@ -14,7 +14,7 @@ public static partial class Grado_3
         Applico_Cardano,                // any other
     ];
 
-    // (αx + β)³ = α³x³ + 3α²βx² + 3αβ²x + β³, which can be recognised without taking a cube root.
+    /// <summary>(αx + β)³ = α³x³ + 3α²βx² + 3αβ²x + β³, which can be recognised without taking a cube root.</summary>
     internal static bool È_cubo_di_binomio =>
         !B.Nullo
         && (B.Numero * B.Numero).Uguale_a(3 * A.Numero * C.Numero)
@@ -31,8 +31,16 @@ public static partial class Grado_3
         Provo_i_metodi();
     }
 
+    public static string Trasforma_equazione_in_coefficienti_interi() => Radici_razionali.Rendo_interi(Stato.Testi);
+
+    public static void Inverti_trasforma_equazione_in_coefficienti_interi(string mcm) =>
+        Radici_razionali.Divido_per(Stato.Testi, mcm);
+
+    public static List<string> Trova_divisori(string valore_stringa, bool termine_noto) =>
+        Divisori.Di(valore_stringa, termine_noto);
+
     /// <summary>Solves a cubic that the quartic solver arrived at.</summary>
-    internal static Soluzione[] Risolvo(Valore_doppio[] coefficienti)
+    internal static Soluzione[] Risolvi_grado_3(Valore_doppio[] coefficienti)
     {
         Stato.Ricevo(coefficienti);
         return Provo_i_metodi();
@@ -40,12 +48,12 @@ public static partial class Grado_3
 
     private static Soluzione[] Provo_i_metodi()
     {
-        (Raccoglimento, Ruffini, Cardano) = (null, null, null);
-        return Stato.Registro(Metodi.Select(metodo => metodo()).OfType<Soluzione[]>().First());
+        (Raccoglimento, Cardano) = (null, null);
+        return Stato.Provo_in_ordine(Metodi);
     }
 
     private static Soluzione[]? Senza_termine_noto() =>
-        D.Nullo ? [Soluzione.Sempre_esatta(0), .. Grado_2.Risolvo([A, B, C])] : null;
+        D.Nullo ? [Soluzione.Sempre_esatta(0), .. Grado_2.Risolvi_grado_2([A, B, C])] : null;
 
     private static Soluzione[]? Binomia()
     {
@@ -73,19 +81,22 @@ public static partial class Grado_3
             return null;
         Raccoglimento = new(Stato.Coefficienti);
         return Raccoglimento is { Riuscito: true, Ridotti: var comune, Raccolto_1: var primo, Raccolto_2: var secondo }
-            ? [Soluzione.Di(-comune[1] / comune[0]), .. Grado_2.Risolvo([primo, 0, secondo])]
+            ? [Soluzione.Di(-comune[1] / comune[0]), .. Grado_2.Risolvi_grado_2([primo, 0, secondo])]
             : null;
     }
 
-    private static Soluzione[]? Radice_razionale() =>
-        Abbasso_il_grado(Radici_razionali.Cerco_tra_i_divisori(Stato.Coefficienti));
+    private static Soluzione[]? Radice_razionale()
+    {
+        var mcm = Trasforma_equazione_in_coefficienti_interi();
+        var (sopra, sotto) = (Trova_divisori(d_str, termine_noto: true), Trova_divisori(a_str, termine_noto: false));
+        Inverti_trasforma_equazione_in_coefficienti_interi(mcm);
+
+        var divisione = Radici_razionali.Cerco_tra_le_frazioni(Stato.Coefficienti, sopra, sotto);
+        return Stato.Abbasso_il_grado(divisione, Grado_2.Risolvi_grado_2);
+    }
 
     private static Soluzione[]? Radice_intera() =>
-        Abbasso_il_grado(Radici_razionali.Cerco_tra_gli_interi(Stato.Coefficienti));
-
-    private static Soluzione[]? Abbasso_il_grado(Divisione_di_Ruffini? divisione) => (Ruffini = divisione) is null
-        ? null
-        : [Soluzione.Sempre_esatta(Ruffini.Zero), .. Grado_2.Risolvo(Ruffini.Da_risolvere)];
+        Stato.Abbasso_il_grado(Radici_razionali.Cerco_tra_gli_interi(Stato.Coefficienti), Grado_2.Risolvi_grado_2);
 
     private static Soluzione[] Applico_Cardano() => (Cardano = new(A, B, C, D)).Soluzioni;
 }

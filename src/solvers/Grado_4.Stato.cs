@@ -29,27 +29,16 @@ public static partial class Grado_4
     public static string Risultato_x3_decimale => Soluzioni[2].Decimale;
     public static string Risultato_x4_decimale => Soluzioni[3].Decimale;
 
-    public static string Simbolo_non_esiste => simbolo.Esatta;
-    public static string Simbolo_non_esiste_decimale => simbolo.Decimale;
+    public static string Simbolo_non_esiste => Stato.Simbolo.Esatta;
+    public static string Simbolo_non_esiste_decimale => Stato.Simbolo.Decimale;
 
-    /// <summary>The division that split off the first root, if one did.</summary>
-    internal static Divisione_di_Ruffini? Ruffini { get; private set; }
+    public static string nuovo_x_3_str => Stato.Ruffini?.Quoziente[0].Testo ?? "0";
+    public static string nuovo_x_2_str => Stato.Ruffini?.Quoziente[1].Testo ?? "0";
+    public static string nuovo_x_str => Stato.Ruffini?.Quoziente[2].Testo ?? "0";
+    public static string nuovo_noto_str => Stato.Ruffini?.Quoziente[3].Testo ?? "0";
 
-    public static string nuovo_x_3_str => Ruffini?.Quoziente[0].Testo ?? "0";
-    public static string nuovo_x_2_str => Ruffini?.Quoziente[1].Testo ?? "0";
-    public static string nuovo_x_str => Ruffini?.Quoziente[2].Testo ?? "0";
-    public static string nuovo_noto_str => Ruffini?.Quoziente[3].Testo ?? "0";
-
-    public static decimal nuovo_x_3 => Ruffini?.Quoziente[0].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_x_2 => Ruffini?.Quoziente[1].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_x => Ruffini?.Quoziente[2].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_noto => Ruffini?.Quoziente[3].Numero.In_decimale() ?? 0;
-
-    public static string Trasforma_equazione_in_coefficienti_interi() => Radici_razionali.Rendo_interi(Stato.Testi);
-
-    public static void Inverti_trasforma_equazione_in_coefficienti_interi(string mcm) =>
-        Radici_razionali.Divido_per(Stato.Testi, mcm);
-
-    public static List<string> Trova_divisori(string valore_stringa, bool termine_noto) =>
-        Divisori.In_testo(valore_stringa, termine_noto);
+    public static decimal nuovo_x_3 => Stato.Ruffini?.Quoziente[0].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x_2 => Stato.Ruffini?.Quoziente[1].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x => Stato.Ruffini?.Quoziente[2].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_noto => Stato.Ruffini?.Quoziente[3].Numero.In_decimale() ?? 0;
 }

@@ -15,10 +15,8 @@ public static partial class Grado_4
         Radice_intera,                  // x⁴ - 3/2 x³ - 1/2 x² - 2
         Reciproca,                      // x⁴ + x³ - 9 x² + x + 1
         Ferrari_o_nessuna_radice,       // x⁴ + x - 3, x⁴ + x + 3
-        () => [.. Enumerable.Repeat(Soluzione.Non_trovata, 4)],
+        Rinuncio,                       // x⁴ - 2 x³ - 3 x² + 4 x + 2
     ];
-
-    private static Soluzione simbolo = Soluzione.Nessuna;
 
     private static Valore_doppio A => Stato.Coefficienti[0];
     private static Valore_doppio B => Stato.Coefficienti[1];
@@ -28,13 +26,20 @@ public static partial class Grado_4
 
     public static void Risolvi_grado_4()
     {
-        (simbolo, Ruffini) = (Soluzione.Nessuna, null);
         Stato.Leggo_i_coefficienti();
-        Stato.Registro(Metodi.Select(metodo => metodo()).OfType<Soluzione[]>().First());
+        Stato.Provo_in_ordine(Metodi);
     }
 
+    public static string Trasforma_equazione_in_coefficienti_interi() => Radici_razionali.Rendo_interi(Stato.Testi);
+
+    public static void Inverti_trasforma_equazione_in_coefficienti_interi(string mcm) =>
+        Radici_razionali.Divido_per(Stato.Testi, mcm);
+
+    public static List<string> Trova_divisori(string valore_stringa, bool termine_noto) =>
+        Divisori.Di(valore_stringa, termine_noto);
+
     private static Soluzione[]? Senza_termine_noto() =>
-        E.Nullo ? [Soluzione.Sempre_esatta(0), .. Grado_3.Risolvo([A, B, C, D])] : null;
+        E.Nullo ? [Soluzione.Sempre_esatta(0), .. Grado_3.Risolvi_grado_3([A, B, C, D])] : null;
 
     private static Soluzione[]? Binomia()
     {
@@ -42,7 +47,9 @@ public static partial class Grado_4
             return null;
         if (A.Segno != E.Segno)
             return Opposte((-E / A).Radice_quarta());
-        simbolo = new(Soluzione.Non_esiste, Soluzione.Non_esiste);
+
+        // This form alone gives the symbol in both columns whatever the mode.
+        Stato.Simbolo = new(Soluzione.Non_esiste, Soluzione.Non_esiste);
         return [];
     }
 
@@ -51,7 +58,7 @@ public static partial class Grado_4
     {
         if (!B.Nullo || !D.Nullo)
             return null;
-        Soluzione[] soluzioni = [.. Grado_2.Risolvo([A, C, E]).SelectMany(Radici_quadrate)];
+        Soluzione[] soluzioni = [.. Grado_2.Risolvi_grado_2([A, C, E]).SelectMany(Radici_quadrate)];
         return soluzioni.Any(soluzione => soluzione.Reale) ? soluzioni : Nessuna_radice_reale();
     }
 
@@ -59,27 +66,30 @@ public static partial class Grado_4
         ? Valore_doppio.Esatto_se_possibile(() => Opposte(t.Parte_reale.Radice_quadrata()), Host.Log.Exception)
         : [Soluzione.Nessuna, Soluzione.Nessuna];
 
-    private static Soluzione[]? Radice_razionale() =>
-        Abbasso_il_grado(Radici_razionali.Cerco_tra_i_divisori(Stato.Coefficienti));
+    private static Soluzione[]? Radice_razionale()
+    {
+        var mcm = Trasforma_equazione_in_coefficienti_interi();
+        var (sopra, sotto) = (Trova_divisori(e_str, termine_noto: true), Trova_divisori(a_str, termine_noto: false));
+        Inverti_trasforma_equazione_in_coefficienti_interi(mcm);
+
+        var divisione = Radici_razionali.Cerco_tra_le_frazioni(Stato.Coefficienti, sopra, sotto);
+        return Stato.Abbasso_il_grado(divisione, Grado_3.Risolvi_grado_3);
+    }
 
     private static Soluzione[]? Radice_intera() =>
-        Abbasso_il_grado(Radici_razionali.Cerco_tra_gli_interi(Stato.Coefficienti));
-
-    private static Soluzione[]? Abbasso_il_grado(Divisione_di_Ruffini? divisione) => (Ruffini = divisione) is null
-        ? null
-        : [Soluzione.Sempre_esatta(Ruffini.Zero), .. Grado_3.Risolvo(Ruffini.Da_risolvere)];
+        Stato.Abbasso_il_grado(Radici_razionali.Cerco_tra_gli_interi(Stato.Coefficienti), Grado_3.Risolvi_grado_3);
 
     // With t = x + 1/x the equation is a t² + b t + (c - 2a) = 0, and each t gives x² - t x + 1 = 0.
     private static Soluzione[]? Reciproca()
     {
         if (C.Nullo || !A.Uguale_a(E) || !B.Uguale_a(D))
             return null;
-        var valori_di_t = Grado_2.Risolvo([A, B, C - 2 * A]);
+        var valori_di_t = Grado_2.Risolvi_grado_2([A, B, C - 2 * A]);
 
         // A real x would make t real.
         return valori_di_t[0].Complessa
             ? Nessuna_radice_reale()
-            : [.. valori_di_t.SelectMany(t => Grado_2.Risolvo([1, -t.Parte_reale, 1]))];
+            : [.. valori_di_t.SelectMany(t => Grado_2.Risolvi_grado_2([1, -t.Parte_reale, 1]))];
     }
 
     private static Soluzione[]? Ferrari_o_nessuna_radice()
@@ -91,11 +101,13 @@ public static partial class Grado_4
         return soluzioni;
     }
 
+    private static Soluzione[] Rinuncio() => [.. Enumerable.Repeat(Soluzione.Non_trovata, 4)];
+
     private static Soluzione[] Opposte(Valore_doppio radice) => [Soluzione.Di(radice), Soluzione.Di(-radice)];
 
     private static Soluzione[] Nessuna_radice_reale()
     {
-        simbolo = Soluzione.Simbolo(Soluzione.Non_esiste);
+        Stato.Simbolo = Soluzione.Simbolo(Soluzione.Non_esiste);
         return [];
     }
 }

@@ -3,12 +3,12 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>One result of a solver: its two texts, and the value behind them, which no rounding touches.</summary>
 public sealed record Soluzione(string Esatta, string Decimale)
 {
-    internal const string Non_esiste = "∄ x ∈ ℝ", Per_ogni_x = "∀ x ∈ ℝ";
+    internal const string Non_esiste = "∄ x ∈ ℝ", Per_ogni_x = "∀ x ∈ ℝ", Errore = "Error";
 
     internal static readonly Soluzione Nessuna = new("", "");
 
     /// <summary>A root that no method reached.</summary>
-    internal static readonly Soluzione Non_trovata = new("Error", "Error");
+    internal static readonly Soluzione Non_trovata = new(Errore, Errore);
 
     // Two numbers that differ by less are the same decimal.
     private static readonly Numero Ultima_cifra = Numero.Da_cifre(1, 27);

@@ -1,3 +1,4 @@
+using Vornedo.Risolutori.Grado;
 using static Equazione_generale;
 
 namespace Vornedo.Risolutori;
@@ -13,19 +14,59 @@ public static class Risolutore_classico_equazioni_frazionarie
     public static string[,] Soluzioni_denominatore_normali = Griglia_risultati.Creo();
     public static bool Risultati_trovati = true;
 
+    // Copies of the slots, which each whole solve empties.
+    private static string x_4_str_num = "", x_3_str_num = "", x_2_str_num = "", x_str_num = "", noto_str_num = "";
+    private static string x_4_str_den = "", x_3_str_den = "", x_2_str_den = "", x_str_den = "", noto_str_den = "";
+
+    private static string[] Numeratore
+    {
+        get => [noto_str_num, x_str_num, x_2_str_num, x_3_str_num, x_4_str_num];
+        set => (noto_str_num, x_str_num, x_2_str_num, x_3_str_num, x_4_str_num) = Separo(value);
+    }
+
+    private static string[] Denominatore
+    {
+        get => [noto_str_den, x_str_den, x_2_str_den, x_3_str_den, x_4_str_den];
+        set => (noto_str_den, x_str_den, x_2_str_den, x_3_str_den, x_4_str_den) = Separo(value);
+    }
+
     /// <summary>Tries for exact results, then for decimal ones, and asks for the next screen. Never fails.</summary>
     public static void Risolvo_equazione()
     {
-        // Copies, since each whole solve empties all the slots.
-        var (numeratore, denominatore) = (Coefficienti_numeratore, Coefficienti_denominatore);
-        if (Provo(() => Risolvo_equazione_fratta(numeratore, denominatore, solo_decimali: false))
-            || Provo(() => Risolvo_equazione_fratta(numeratore, denominatore, solo_decimali: true)))
+        (Numeratore, Denominatore) = (Coefficienti_numeratore, Coefficienti_denominatore);
+        if (Tento(solo_decimali: false) || Tento(solo_decimali: true))
             return;
 
         Risultati_trovati = false;
         Griglia_risultati.Ritiro();
         Cancella();
         Mostro_esito(risolta: false);
+
+        static bool Tento(bool solo_decimali)
+        {
+            decimale_totale = solo_decimali;
+            return Provo(Risolvo_equazione_fratta);
+        }
+    }
+
+    /// <summary>One attempt. Started in all-decimal mode, it solves both polynomials in that mode.</summary>
+    public static void Risolvo_equazione_fratta()
+    {
+        var solo_decimali = decimale_totale;
+        (Equazione_numeratore_normale, Equazione_denominatore_normale) = ("", "");
+        Soluzioni_numeratore_normali = Griglia_risultati.Creo();
+        Soluzioni_denominatore_normali = Griglia_risultati.Creo();
+
+        (Equazione_denominatore_normale, var denominatore) =
+            Risolvo_il_polinomio(Denominatore, Grado_denominatore_equazione_da_calcolare, solo_decimali);
+        if (denominatore.Identità)
+            throw new Errore_di_calcolo("Il denominatore è uguale a \"0\" in Risolutore_classico_frazionarie");
+        (Equazione_numeratore_normale, var numeratore) =
+            Risolvo_il_polinomio(Numeratore, Grado_numeratore_equazione_da_calcolare, solo_decimali);
+
+        Risultati_trovati = denominatore.Trovato && numeratore.Trovato;
+        Unisco_le_risoluzioni(numeratore, denominatore);
+        Mostro_esito(Risultati_trovati);
     }
 
     public static List<object> Termino_i_passaggi(
@@ -35,33 +76,7 @@ public static class Risolutore_classico_equazioni_frazionarie
     public static string[,] Rimpiazzo_pedici_risultati_normali(string[,] Risultati) =>
         Griglia_risultati.Rimuovo_i_pedici(Risultati);
 
-    private static void Risolvo_equazione_fratta(string[] numeratore, string[] denominatore, bool solo_decimali)
-    {
-        List<object> passaggi = [];
-        var soluzione = new Soluzione_frazionaria(passaggi);
-
-        (Equazione_denominatore_normale, Soluzioni_denominatore_normali) =
-            Risolvo_il_polinomio(denominatore, Grado_denominatore_equazione_da_calcolare, solo_decimali);
-        var condizione = new Esito(Soluzioni_denominatore_normali);
-        if (condizione.Identità)
-            throw new Errore_di_calcolo("Il denominatore è uguale a \"0\" in Risolutore_classico_frazionarie");
-        soluzione.Aggiungo_la_condizione(condizione);
-
-        (Equazione_numeratore_normale, Soluzioni_numeratore_normali) =
-            Risolvo_il_polinomio(numeratore, Grado_numeratore_equazione_da_calcolare, solo_decimali);
-        var esito = new Esito(Soluzioni_numeratore_normali);
-        soluzione.Aggiungo_il_numeratore(esito);
-
-        var equazione = $"({Equazione_numeratore_normale}) / ({Equazione_denominatore_normale})   =   0";
-        Risultati_trovati = condizione.Trovato && esito.Trovato;
-        var griglia = Risultati_trovati ? Concludo(soluzione, passaggi) : Griglia_risultati.Creo();
-        Griglia_risultati.Pubblico(equazione, griglia);
-        Creazione_passaggi.Passaggi =
-            [new Passaggio_semplice("Scrivi l'equazione", Risolutore_classico_equazioni.Equazione_Formix), .. passaggi];
-        Mostro_esito(Risultati_trovati);
-    }
-
-    private static (string Polinomio, string[,] Soluzioni) Risolvo_il_polinomio(
+    private static (string Polinomio, Esito Esito) Risolvo_il_polinomio(
         string[] coefficienti, string grado, bool solo_decimali)
     {
         Coefficienti = coefficienti;
@@ -70,15 +85,28 @@ public static class Risolutore_classico_equazioni_frazionarie
 
         if (Risolutore_classico_equazioni.Equazione_normale.Split('=') is not [var polinomio, _])
             throw new Errore_di_calcolo("Errore polinomio non risolto");
-        var soluzioni = (string[,])Risolutore_classico_equazioni.Risultati_normali.Clone();
-        return (polinomio.TrimEnd(), Rimpiazzo_pedici_risultati_normali(soluzioni));
+        var griglia = Rimpiazzo_pedici_risultati_normali(Risolutore_classico_equazioni.Risultati_normali);
+        return (polinomio.TrimEnd(), Esito.Dell_ultima_risoluzione(griglia));
     }
 
-    private static string[,] Concludo(Soluzione_frazionaria soluzione, List<object> passaggi)
+    /// <summary>Stores the steps of both solves and, when both found their roots, the results that remain.</summary>
+    private static void Unisco_le_risoluzioni(Esito numeratore, Esito denominatore)
     {
-        var griglia = Griglia_risultati.Assegno_i_pedici(
-            soluzione.Applico_le_condizioni(), "Risolutore classico equazioni frazionarie");
-        Termino_i_passaggi(passaggi, soluzione.Diverso, soluzione.Eliminato, griglia);
-        return griglia;
+        var equazione = $"({Equazione_numeratore_normale}) / ({Equazione_denominatore_normale})   =   0";
+        var passaggi = Creazione_passaggi.Passaggi = [Scrittura.Primo_passaggio(equazione)];
+        var soluzione = new Soluzione_frazionaria(passaggi);
+        soluzione.Aggiungo_la_condizione(denominatore);
+        soluzione.Aggiungo_il_numeratore(numeratore);
+        Soluzioni_numeratore_normali = Griglia_risultati.Nel_modo_corrente(numeratore.Righe);
+        Soluzioni_denominatore_normali = Griglia_risultati.Nel_modo_corrente(denominatore.Righe);
+
+        var griglia = Griglia_risultati.Creo();
+        if (Risultati_trovati)
+        {
+            griglia = Griglia_risultati.Assegno_i_pedici(
+                soluzione.Applico_le_condizioni(numeratore), "Risolutore classico equazioni frazionarie");
+            Termino_i_passaggi(passaggi, soluzione.Diverso, soluzione.Eliminato, griglia);
+        }
+        Griglia_risultati.Pubblico(equazione, griglia);
     }
 }

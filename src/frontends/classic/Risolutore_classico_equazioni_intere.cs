@@ -9,12 +9,6 @@ public static class Risolutore_classico_equazioni_intere
     public static string Grado_equazione_da_calcolare = "";
     public static bool Risultati_trovati = true;
 
-    /// <summary>The unrounded root behind each filled row of the last grid; none behind a symbol.</summary>
-    internal static Soluzione?[] Radici { get; private set; } = [];
-
-    /// <summary>The coefficients that the last solve worked on, highest power first.</summary>
-    internal static Valore_doppio[] Polinomio_risolto { get; private set; } = [];
-
     /// <summary>Tries for exact results, then for decimal ones, and asks for the next screen. Never fails.</summary>
     public static void Risolvo_equazione() => Risolvo_equazione(solo_decimali: false);
 
@@ -54,11 +48,9 @@ public static class Risolutore_classico_equazioni_intere
             throw new Errore_di_calcolo("Non ho inserito il valore di \"a\" in Risolutore_classico_intere");
 
         var (equazione, righe) = Risolvo_per_grado();
-        righe.RemoveAll(riga => riga.Decimale == "");
         if (righe is [])
-            righe.Add(new Riga("", Riga.Errore));
-        Risultati_trovati = !righe.Any(riga => riga is { Esatta: Riga.Errore } or { Decimale: Riga.Errore });
-        Radici = [.. righe.Select(riga => riga.Radice)];
+            righe = [new Riga("", Soluzione.Errore)];
+        Risultati_trovati = !righe.Any(riga => riga.Decimale == Soluzione.Errore);
 
         var griglia = Risultati_trovati ? Scrivo_le_celle(righe) : Griglia_risultati.Creo(righe);
         Griglia_risultati.Pubblico(equazione, griglia);
@@ -66,36 +58,18 @@ public static class Risolutore_classico_equazioni_intere
         Mostro_esito(Risultati_trovati);
     }
 
-    private static (string Equazione, List<Riga> Righe) Risolvo_per_grado()
+    /// <summary>A label that names no degree solves nothing.</summary>
+    private static (string Equazione, Riga[] Righe) Risolvo_per_grado()
     {
-        switch (Polinomio.Grado(Grado_equazione_da_calcolare))
-        {
-            case 1:
-                Risolvi_equazione_grado_1.Risolvo_equazione();
-                return (Passaggi_Grado_1.Equazione, Leggo(Grado_1.Stato));
-            case 2:
-                Risolvi_equazione_grado_2.Risolvo_equazione();
-                return (Passaggi_Grado_2.Equazione,
-                    [new(Grado_2.Simbolo_non_esiste, Grado_2.Simbolo_non_esiste_decimale), .. Leggo(Grado_2.Stato)]);
-            case 3:
-                Risolvi_equazione_grado_3.Risolvo_equazione();
-                return (Passaggi_Grado_3.Equazione, Leggo(Grado_3.Stato));
-            case 4:
-                Risolvi_equazione_grado_4.Risolvo_equazione();
-                return (Passaggi_Grado_4.Equazione,
-                    [new(Grado_4.Simbolo_non_esiste, Grado_4.Simbolo_non_esiste_decimale), .. Leggo(Grado_4.Stato)]);
-            default:
-                return ("", []);
-        }
+        if (Polinomio.Grado(Grado_equazione_da_calcolare) is not (> 0 and var grado))
+            return ("", []);
+        var risolutore = Risolutore_di_grado.Di(grado);
+        risolutore.Risolvo_equazione();
+        var righe = risolutore.Stato.Risultati.Select(risultato => new Riga(risultato.Esatta, risultato.Decimale));
+        return (risolutore.Intestazione.Equazione, [.. righe]);
     }
 
-    private static List<Riga> Leggo(Stato_del_risolutore stato)
-    {
-        Polinomio_risolto = stato.Coefficienti;
-        return [.. stato.Soluzioni.Select(soluzione => new Riga(soluzione.Esatta, soluzione.Decimale, soluzione))];
-    }
-
-    private static string[,] Scrivo_le_celle(List<Riga> righe) => Griglia_risultati.Assegno_i_pedici(
-        Griglia_risultati.Creo(righe.Select(riga => riga.Nel_modo_corrente().Con_incognita())),
+    private static string[,] Scrivo_le_celle(Riga[] righe) => Griglia_risultati.Assegno_i_pedici(
+        Griglia_risultati.Nel_modo_corrente(righe.Select(riga => riga.Con_incognita())),
         "Risolutore classico equazioni intere");
 }

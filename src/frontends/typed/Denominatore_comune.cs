@@ -1,4 +1,6 @@
+using Vornedo.Risolutori.Grado;
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
+using static Vornedo.Operazioni_interne.Operazioni_Sistema_valori;
 using Valore = Vornedo.Risolutori.Risolutore_intelligente_equazioni_frazionarie.Valore;
 
 namespace Vornedo.Risolutori;
@@ -27,8 +29,6 @@ internal sealed class Denominatore_comune
 
     public string Numeratore { get; }
 
-    public static bool È_monomio(string fattore) => !Operazioni.Controllo_valori_multipli(fattore);
-
     /// <summary>Appends the steps from the normal form to the one fraction, unless they change nothing.</summary>
     public void Scrivo_i_passaggi(List<object> passaggi)
     {
@@ -44,9 +44,7 @@ internal sealed class Denominatore_comune
         void Aggiungo(string commento, IEnumerable<string> addendi)
         {
             var somma = Rimuovo_il_più_iniziale_se_presente(string.Concat(addendi)).Trim();
-            var formula = Sistema_per_Formix($"{somma}   =   0");
-            if (passaggi is [.., Passaggio_semplice ultimo] && !ultimo.Passaggio.Uguale_senza_spazi(formula))
-                passaggi.Add(new Passaggio_semplice(commento, formula));
+            passaggi.Aggiungo_se_cambia(commento, Sistema_per_Formix($"{somma}   =   0"));
         }
     }
 
@@ -84,7 +82,7 @@ internal sealed class Denominatore_comune
             if (mancanti.Remove(fattore))
                 continue;
             var posto = Posto_del_monomio(mancanti, fattore) ?? throw Fattore_estraneo(mancanti, fattore);
-            mancanti[posto] = Aggiungo_le_parentesi_se_sprovvisto(Operazioni.Divisione(mancanti[posto], fattore));
+            mancanti[posto] = Quoziente_dei_monomi(mancanti[posto], fattore);
             mancanti.Remove("(1)");
         }
         return mancanti;
@@ -97,6 +95,8 @@ internal sealed class Denominatore_comune
         return new Errore_di_calcolo("Errore rimozione elementi mcm (non corrispondono)");
     }
 
+    private static bool È_monomio(string fattore) => !Operazioni.Controllo_valori_multipli(fattore);
+
     /// <summary>Where a list holds the single term that a factor merges with, when the factor is one too.</summary>
     private static int? Posto_del_monomio(List<string> fattori, string fattore) =>
         È_monomio(fattore) && fattori.FindIndex(È_monomio) is >= 0 and var posto ? posto : null;
@@ -104,15 +104,30 @@ internal sealed class Denominatore_comune
     /// <summary>(3 x²), (2 x) → (6 x²)</summary>
     private static string Mcm_dei_monomi(string primo, string secondo)
     {
-        var (uno, altro) = (Leggo(primo), Leggo(secondo));
+        Esigo_le_parentesi(primo, secondo, "Parentesi_mcm non ha l'indice per il valore singolo");
+        var (uno, altro) = (Sistema_valore(primo), Sistema_valore(secondo));
         var mancante = Ottieni_denominatore(Operazioni.Divisione(uno.Valore, altro.Valore));
         var coefficiente = mancante == "" ? uno.Valore : Operazioni.Moltiplicazione(uno.Valore, mancante);
         var potenza = uno.Esponente >= altro.Esponente ? uno.Grado : altro.Grado;
-        return $"({Sistema_valore_passaggi_operazioni(coefficiente, potenza)})";
+        return Come_fattore(Sistema_valore_passaggi_operazioni(coefficiente, potenza));
+    }
 
-        static Valore_singolo Leggo(string fattore) =>
-            Operazioni_Sistema_valori.Leggo_monomio(Rimuovo_le_parentesi_se_presenti(fattore))
-            ?? throw new Errore_di_calcolo("Errore termine non supportato");
+    /// <summary>(6 x²), (2 x) → (3 x)</summary>
+    private static string Quoziente_dei_monomi(string dividendo, string divisore)
+    {
+        Esigo_le_parentesi(
+            dividendo, divisore, "Il termine senza segni non ha una parentesi alla composizione del denominatore");
+        return Come_fattore(Operazioni.Divisione(dividendo, divisore));
+    }
+
+    private static string Come_fattore(string monomio) =>
+        Aggiungo_le_parentesi_se_sprovvisto(Scrittura.Sciolgo_i_decimali(monomio));
+
+    // Factors are written side by side, where 2 and 3 without their brackets would read as 23.
+    private static void Esigo_le_parentesi(string primo, string secondo, string errore)
+    {
+        if (!primo.StartsWith('(') || !secondo.StartsWith('('))
+            throw new Errore_di_calcolo($"{errore} - Risolutore intelligente equazioni frazionarie");
     }
 
     /// <summary>A minus comes off only when it covers the whole text: - 2 x and - (x + 1), but not - x + 1.</summary>

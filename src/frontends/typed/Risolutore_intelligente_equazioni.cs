@@ -1,6 +1,7 @@
 using System.Text;
 using Vornedo.Operazioni_interne.Scritta;
 using Vornedo.Risolutori;
+using Vornedo.Risolutori.Grado;
 
 /// <summary>The buttons of a screen on which the student types a whole equation.</summary>
 public sealed class Risolutore_intelligente_equazioni(ITextField? Equazione, IErrorPanel pannello_errore)
@@ -44,7 +45,7 @@ public sealed class Risolutore_intelligente_equazioni(ITextField? Equazione, IEr
     /// <summary>Solves a text that passed the checks. Fails where the equation is not supported.</summary>
     public static void Risolvi_equazione(string Equazione_da_risolvere)
     {
-        Creazione_passaggi.Passaggi_sistema_equazione = [Primo_passaggio(Equazione_da_risolvere)];
+        Creazione_passaggi.Passaggi_sistema_equazione = [Scrittura.Primo_passaggio(Equazione_da_risolvere)];
         var forma_normale = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(
             Equazione_da_risolvere, Creazione_passaggi.Passaggi_sistema_equazione);
 
@@ -72,9 +73,6 @@ public sealed class Risolutore_intelligente_equazioni(ITextField? Equazione, IEr
         }
         return aperte > 0;
     }
-
-    internal static Passaggio_semplice Primo_passaggio(string equazione) =>
-        new("Scrivi l'equazione", Operazioni_estetica.Sistema_per_Formix(equazione));
 
     private void Conservo_il_testo()
     {

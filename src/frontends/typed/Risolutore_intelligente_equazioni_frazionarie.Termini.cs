@@ -1,4 +1,3 @@
-using Vornedo.Risolutori.Grado;
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
 
 namespace Vornedo.Risolutori;
@@ -27,36 +26,25 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
             Aggiungo_le_parentesi_se_sprovvisto(denominatore));
     }
 
-    /// <summary>
-    /// 2 x² - 2 x → (2 x) (x  - 1). A denominator stays whole unless it splits into exact, real factors that the
-    /// arithmetic can multiply back into it.
-    /// </summary>
+    /// <summary>2 x² - 2 x → (2 x) (x  - 1). A denominator that does not split is its own one factor.</summary>
     public static List<string> Calcola_e_scomponi_il_denominatore(string denominatore)
     {
         var polinomio = Polinomio.Sommo(denominatore);
         var coefficienti = Tolgo_le_x(Polinomio.Ordino_per_potenza(polinomio));
         if (coefficienti.All(Polinomio.Assente))
             throw new Errore_di_calcolo("Errore scomponi il denominatore");
-
-        List<string> fattori = [$"({polinomio})"];
-        if (polinomio.Contains('x'))
-        {
-            Equazione_generale.Provo(() =>
-            {
-                if (Scompongo(coefficienti) is { } scomposto
-                    && scomposto.Aggregate("1", Operazioni.Moltiplicazione).Uguale_senza_spazi(polinomio))
-                    fattori = scomposto;
-            });
-        }
-        return fattori;
+        return Scomposizione.Cerco_i_fattori(polinomio, coefficienti) ?? [$"({polinomio})"];
     }
 
-    public static string[] Tolgo_le_x(string[] Termini) => Polinomio.Tolgo_le_x(Termini);
+    /// <summary>The five terms, from the known term up, without their powers of x.</summary>
+    public static string[] Tolgo_le_x(params string[] Termini) => Polinomio.Riscrivo_i_termini_in_x(
+        Termini, (termine, caratteri) => Togli_la_x_dai_valori(Sistema_valore_in_togli(termine), caratteri));
 
-    public static string Sistema_valore_in_togli(string termine) => Polinomio.Sistema_valore_in_togli(termine);
+    public static string Sistema_valore_in_togli(string termine) =>
+        Risolutore_intelligente_equazioni_intere.Sistema_valore_in_togli(termine);
 
     public static string Togli_la_x_dai_valori(string termine, int numero_char_da_cancellare) =>
-        Polinomio.Togli_la_x_dai_valori(termine, numero_char_da_cancellare);
+        Risolutore_intelligente_equazioni_intere.Togli_la_x_dai_valori(termine, numero_char_da_cancellare);
 
     /// <summary>The opposite of a value, always with its sign.</summary>
     public static string Cambio_segno(string Valore) =>
@@ -75,56 +63,5 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
             _ when da_scomporre => Calcola_e_scomponi_il_denominatore(Rimuovo_le_parentesi_se_presenti(denominatore)),
             _ => [denominatore],
         };
-    }
-
-    /// <summary>The leading coefficient, a factor for each real root, and one for a pair of complex roots.</summary>
-    private static List<string>? Scompongo(string[] coefficienti)
-    {
-        var grado = Polinomio.Grado(coefficienti);
-        var stato = Cerco_le_radici([.. coefficienti[..(grado + 1)].Select(c => c == "" ? "0" : c).Reverse()]);
-        Soluzione[] reali = [.. stato.Soluzioni.Where(radice => !radice.Complessa)];
-        var complesse = reali.Length < grado;
-
-        // x³ - 8 is worth splitting; x³ - 2 and x² + 1 are not.
-        if (Equazione_generale.decimale_totale || reali.Any(radice => !radice.Ha_valore)
-            || (complesse && (reali is [] || reali.Any(radice => radice.Esatta.Contains('√')))))
-            return null;
-
-        List<string> fattori = coefficienti[grado] == "1" ? [] : [$"({coefficienti[grado]})"];
-        foreach (var radice in reali.Select(radice => radice.Esatta).OrderBy(radice => radice == "0"))
-        {
-            if (radice != "0")
-                fattori.Add($"(x  {Cambio_segno(radice)})");
-            else if (fattori.FindIndex(Denominatore_comune.È_monomio) is >= 0 and var monomio)
-                fattori[monomio] = $"({Operazioni.Moltiplicazione(fattori[monomio], "x")})";
-            else
-                fattori.Add("(x)");
-        }
-        return complesse ? [.. fattori, Fattore_irriducibile(stato.Coefficienti, reali)] : fattori;
-    }
-
-    /// <summary>What is left of a polynomial without its leading coefficient and its real roots.</summary>
-    private static string Fattore_irriducibile(Valore_doppio[] coefficienti, Soluzione[] reali)
-    {
-        var resto = reali.Aggregate(
-            coefficienti, (dividendo, radice) => Divisione_di_Ruffini.Divido(dividendo, radice.Parte_reale).Quoziente);
-        return $"({string.Concat(Scrittura.Termini([.. resto.Select(c => (c / resto[0]).Testo)])).TrimEnd()})";
-    }
-
-    /// <summary>Runs a solver, exactly and without steps, on coefficients from the highest power down.</summary>
-    private static Stato_del_risolutore Cerco_le_radici(string[] coefficienti)
-    {
-        var (stato, risolvi) = coefficienti.Length switch
-        {
-            2 => (Grado_1.Stato, (Action)Grado_1.Risolvi_grado_1),
-            3 => (Grado_2.Stato, Grado_2.Risolvi_grado_2),
-            4 => (Grado_3.Stato, Grado_3.Risolvi_grado_3),
-            _ => (Grado_4.Stato, Grado_4.Risolvi_grado_4),
-        };
-        coefficienti.CopyTo(stato.Testi, 0);
-        Coefficienti_inseriti.Calcolo_i_decimali(stato);
-        Equazione_generale.decimale_totale = false;
-        risolvi();
-        return stato;
     }
 }

@@ -1,3 +1,4 @@
+using Vornedo.Risolutori.Grado;
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
 
 namespace Vornedo.Risolutori;
@@ -22,15 +23,17 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
             soluzione.Aggiungo_la_condizione(Risolvo_il_divisore(Rimuovo_le_parentesi_se_presenti(fattore)));
         foreach (var divisore in Divisori_scomparsi(Equazione_per_passaggi, Equazione_da_risolvere))
             soluzione.Aggiungo_la_condizione_se_nuova(Risolvo_il_divisore(divisore));
-        soluzione.Aggiungo_il_numeratore(Risolvo_il_polinomio(frazione.Numeratore));
+        var numeratore = Risolvo_il_polinomio(frazione.Numeratore);
+        soluzione.Aggiungo_il_numeratore(numeratore);
 
-        var griglia = Assegno_pedici_risultati_normali(soluzione.Applico_le_condizioni());
+        var griglia = Assegno_pedici_risultati_normali(soluzione.Applico_le_condizioni(numeratore));
         Creazione_passaggi.Passaggi =
             Passaggi_frazionari.Termino(passaggi, soluzione.Diverso, soluzione.Eliminato, griglia);
         Griglia_risultati.Pubblico(Equazione_per_passaggi, griglia);
     }
 
-    public static void Esegui_risolutore(string Equazione_per_passaggi, string[] Coefficienti) =>
+    /// <summary>Takes the five coefficients, from the known term up.</summary>
+    public static void Esegui_risolutore(string Equazione_per_passaggi, params string[] Coefficienti) =>
         Risolutore_intelligente_equazioni_intere.Esegui_risolutore(Equazione_per_passaggi, Coefficienti);
 
     public static string[,] Rimpiazzo_pedici_risultati_normali(string[,] Risultati) =>
@@ -44,7 +47,7 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
     {
         var passaggi = Creazione_passaggi.Passaggi_sistema_equazione;
         Creazione_passaggi.Passaggi_sistema_equazione = [];
-        return passaggi is [] ? [Risolutore_intelligente_equazioni.Primo_passaggio(equazione)] : passaggi;
+        return passaggi is [] ? [Scrittura.Primo_passaggio(equazione)] : passaggi;
     }
 
     /// <summary>The typed divisors that the normal form lacks, each as a polynomial that has its zeros.</summary>
@@ -76,7 +79,8 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
     {
         var equazione = Polinomio.Sommo($"{polinomio}   =   0");
         Esegui_risolutore(equazione, Tolgo_le_x(Polinomio.Ordino_per_potenza(equazione)));
-        var esito = new Esito(Rimpiazzo_pedici_risultati_normali(Risolutore_classico_equazioni.Risultati_normali));
+        var griglia = Rimpiazzo_pedici_risultati_normali(Risolutore_classico_equazioni.Risultati_normali);
+        var esito = Esito.Dell_ultima_risoluzione(griglia);
         return esito.Trovato ? esito : throw new Errore_di_calcolo("Errore polinomio non risolto");
     }
 }

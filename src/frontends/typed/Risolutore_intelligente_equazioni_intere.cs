@@ -26,12 +26,20 @@ public static class Risolutore_intelligente_equazioni_intere
         Passaggi_grado.Semplifica_passaggi_se_possibile(Creazione_passaggi.Passaggi_sistema_equazione);
     }
 
-    public static void Tolgo_le_x() => Termini = Polinomio.Tolgo_le_x(Termini);
+    public static void Tolgo_le_x() => Termini = Polinomio.Riscrivo_i_termini_in_x(
+        Termini, (termine, caratteri) => Togli_la_x_dai_valori(Sistema_valore_in_togli(termine), caratteri));
 
-    public static string Sistema_valore_in_togli(string termine) => Polinomio.Sistema_valore_in_togli(termine);
+    /// <summary>Writes out a coefficient of 1: x²/5 → 1x²/5, - x → - 1 x</summary>
+    public static string Sistema_valore_in_togli(string termine) =>
+        (termine.StartsWith('x') ? "1" + termine : termine)
+            .Replace("+x", "+1x").Replace("+ x", "+ 1 x").Replace("-x", "-1x").Replace("- x", "- 1 x");
 
-    public static string Togli_la_x_dai_valori(string termine, int numero_char_da_cancellare) =>
-        Polinomio.Togli_la_x_dai_valori(termine, numero_char_da_cancellare);
+    /// <summary>√2 x²  + 1 x² → √2  + 1</summary>
+    public static string Togli_la_x_dai_valori(string termine, int numero_char_da_cancellare)
+    {
+        var termini = Operazioni.Controllo_valori_multipli(termine) ? Polinomio.Termini(termine) : [termine];
+        return string.Join("  ", termini.Select(t => t.Remove(t.IndexOf('x'), numero_char_da_cancellare).TrimEnd()));
+    }
 
     public static void Esegui_risolutore(string Equazione_per_passaggi) =>
         Esegui_risolutore(Equazione_per_passaggi, Termini);
@@ -43,13 +51,7 @@ public static class Risolutore_intelligente_equazioni_intere
     internal static void Esegui_risolutore(string equazione, string[] coefficienti)
     {
         var grado = Polinomio.Grado(coefficienti);
-        _ = grado switch
-        {
-            1 => Passaggi_Grado_1.Equazione = equazione,
-            2 => Passaggi_Grado_2.Equazione = equazione,
-            3 => Passaggi_Grado_3.Equazione = equazione,
-            _ => Passaggi_Grado_4.Equazione = equazione,
-        };
+        Risolutore_di_grado.Di(grado).Intestazione.Equazione = equazione;
         Equazione_generale.Coefficienti = coefficienti;
         Risolutore_classico_equazioni_intere.Grado_equazione_da_calcolare = Polinomio.Etichetta(grado);
         Risolutore_classico_equazioni_intere.Risolvo_equazione();

@@ -1,4 +1,5 @@
 using Vornedo.Risolutori;
+using Vornedo.Risolutori.Grado;
 
 namespace Vornedo.Esercizi;
 
@@ -8,7 +9,7 @@ internal sealed record Esercizio(string Equazione, params (string Esatta, string
     public static readonly Esercizio Nessuno = new("", ("", ""), ("", ""));
 
     public string Simbolo_non_esiste =>
-        Operazioni_estetica.Verifico_risultato_complesso(Risposte[0].Esatta) ? Riga.Impossibile : "";
+        Operazioni_estetica.Verifico_risultato_complesso(Risposte[0].Esatta) ? Soluzione.Non_esiste : "";
 
     /// <summary>The answers laid out like the results of a solve, with each cell passed through a function.</summary>
     public T[,] Griglia<T>(Func<string, T> cella)

@@ -3,17 +3,12 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>The way from the coefficients as entered to those a solver takes, the same for every degree.</summary>
 internal static class Coefficienti_inseriti
 {
-    /// <summary>Writes the equation as entered, reduces its coefficients, and writes it again if it changed.</summary>
-    public static void Preparo(Passaggi_iniziali intestazione, string[] inseriti)
+    /// <summary>Brings each coefficient to its normal form, and tells whether any of them changed.</summary>
+    public static bool Riduco(Stato_del_risolutore stato)
     {
-        var testi = intestazione.Stato.Testi;
-        inseriti = Array.ConvertAll(inseriti, testo => string.IsNullOrWhiteSpace(testo) ? "0" : testo);
-        inseriti.CopyTo(testi, 0);
-        intestazione.Scrivo_equazione_iniziale();
-
-        Array.ConvertAll(inseriti, Riduco).CopyTo(testi, 0);
-        if (Sono_cambiati(inseriti, testi))
-            intestazione.Scrivo_equazione_semplificata();
+        string[] inseriti = [.. stato.Testi];
+        Array.ConvertAll(inseriti, Forma_normale).CopyTo(stato.Testi, 0);
+        return Sono_cambiati(inseriti, stato.Testi);
     }
 
     public static bool Sono_cambiati(string[] prima, string[] dopo) =>
@@ -22,9 +17,11 @@ internal static class Coefficienti_inseriti
     public static void Calcolo_i_decimali(Stato_del_risolutore stato) =>
         Array.ConvertAll(stato.Testi, In_decimale).CopyTo(stato.Decimali, 0);
 
-    // Every zero ("+ 0", "0.0", "1 - 1") becomes the "0" that the layout of an equation leaves out.
-    private static string Riduco(string coefficiente)
+    // Every zero ("", "+ 0", "0.0", "1 - 1") becomes the "0" that the layout of an equation leaves out.
+    private static string Forma_normale(string coefficiente)
     {
+        if (string.IsNullOrWhiteSpace(coefficiente))
+            return "0";
         var ridotto = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(coefficiente);
         return Lettore_di_valori.Leggo(ridotto).Nullo ? "0" : ridotto;
     }

@@ -5,10 +5,15 @@ public static class Risolvi_equazione_grado_2
 {
     public static void Risolvo_equazione()
     {
-        Coefficienti_inseriti.Preparo(
-            Passaggi_Grado_2.Intestazione,
-            [Inserimento.x_2_str, Inserimento.x_str, Inserimento.noto_str]);
+        Grado_2.a_str = Inserimento.x_2_str;
+        Grado_2.b_str = Inserimento.x_str;
+        Grado_2.c_str = Inserimento.noto_str;
+
+        Passaggi_Grado_2.Scrivo_equazione_iniziale();
+        if (Coefficienti_inseriti.Riduco(Grado_2.Stato))
+            Passaggi_Grado_2.Scrivo_equazione_semplificata();
         Elimino_i_denominatori();
+
         Coefficienti_inseriti.Calcolo_i_decimali(Grado_2.Stato);
         Grado_2.Risolvi_grado_2();
         Grado_2.Stato.Arrotondo_le_soluzioni();

@@ -9,15 +9,13 @@ internal static class Divisori
     private const int Massimo_fattore_provato = 65_536, Massimo_di_divisori = 2_048;
 
     /// <summary>Smallest first, for a known term each followed by its opposite. A fraction has only 1.</summary>
-    public static long[] Di(string valore, bool termine_noto)
+    public static List<string> Di(string valore, bool termine_noto)
     {
         var numero = Lettore_di_valori.Leggo(valore).Modulo.In_decimale();
         var divisori = decimal.IsInteger(numero) && numero <= long.MaxValue ? Positivi((long)numero) : [1];
-        return termine_noto ? [.. divisori.SelectMany(divisore => new[] { divisore, -divisore })] : [.. divisori];
+        var testi = divisori.Select(divisore => divisore.ToString(CultureInfo.InvariantCulture));
+        return termine_noto ? [.. testi.SelectMany(testo => new[] { testo, "-" + testo })] : [.. testi];
     }
-
-    public static List<string> In_testo(string valore, bool termine_noto) =>
-        [.. Di(valore, termine_noto).Select(divisore => divisore.ToString(CultureInfo.InvariantCulture))];
 
     private static SortedSet<long> Positivi(long numero)
     {

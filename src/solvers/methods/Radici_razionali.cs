@@ -7,13 +7,12 @@ internal static class Radici_razionali
 {
     private const int Massimo_di_candidati = 200_000;
 
-    /// <summary>Tries each divisor of the known term over each divisor of the leading coefficient.</summary>
-    public static Divisione_di_Ruffini? Cerco_tra_i_divisori(Valore_doppio[] coefficienti)
+    /// <summary>Tries every numerator over the first denominator, then every one over the second, and so on.</summary>
+    public static Divisione_di_Ruffini? Cerco_tra_le_frazioni(
+        Valore_doppio[] coefficienti, List<string> numeratori, List<string> denominatori)
     {
-        string[] interi = [.. coefficienti.Select(coefficiente => coefficiente.Testo)];
-        Rendo_interi(interi);
-        var numeratori = Divisori.Di(interi[^1], termine_noto: true);
-        var candidati = Divisori.Di(interi[0], termine_noto: false).SelectMany(_ => numeratori, (q, p) => (p, q));
+        var interi = numeratori.ConvertAll(In_intero);
+        var candidati = denominatori.Select(In_intero).SelectMany(_ => interi, (q, p) => (p, q));
         if (Primo_zero(coefficienti, candidati.Take(Massimo_di_candidati)) is not var (sopra, sotto))
             return null;
         var zero = Operazioni.Divisione(In_testo(sopra), In_testo(sotto));
@@ -51,8 +50,10 @@ internal static class Radici_razionali
     /// <summary>Undoes <see cref="Rendo_interi"/>.</summary>
     public static void Divido_per(string[] coefficienti, string mcm)
     {
-        if (mcm != "")
-            Array.ConvertAll(coefficienti, c => Operazioni.Divisione(c, mcm)).CopyTo(coefficienti, 0);
+        if (mcm == "")
+            return;
+        for (var i = 0; i < coefficienti.Length; i++)
+            coefficienti[i] = Scrittura.Sciolgo_i_decimali(Operazioni.Divisione(coefficienti[i], mcm));
     }
 
     private static (long P, long Q)? Primo_zero(Valore_doppio[] coefficienti, IEnumerable<(long P, long Q)> candidati)
@@ -80,6 +81,8 @@ internal static class Radici_razionali
         Lavoro.Conto(100);
         return coefficienti.Aggregate((Numero)0, (valore, coefficiente) => valore * x + coefficiente.Numero).Nullo;
     }
+
+    private static long In_intero(string testo) => long.Parse(testo, CultureInfo.InvariantCulture);
 
     private static string In_testo(long intero) => intero.ToString(CultureInfo.InvariantCulture);
 }

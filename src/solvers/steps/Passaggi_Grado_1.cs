@@ -16,11 +16,17 @@ public static class Passaggi_Grado_1
 
     public static void Scrivo_equazione_semplificata() => Intestazione.Scrivo_equazione_semplificata();
 
-    public static void Scrivo_i_passaggi() => Intestazione.Scrivo_il_caso(Grado_1.Stato.Coefficienti switch
+    public static void Scrivo_i_passaggi()
+    {
+        Definisco_i_termini();
+        Scrittura.Scrivo_il_caso(Scelgo_il_caso());
+    }
+
+    private static Action Scelgo_il_caso() => Grado_1.Stato.Coefficienti switch
     {
         [{ Nullo: true }, { Nullo: true }] => Start_Passaggi_Grado_1_senza_valori.Scrivi_passaggi,
         [{ Nullo: true }, _] => Start_Passaggi_Grado_1_solo_noto.Scrivi_passaggi,
         [_, { Nullo: true }] => Start_Passaggi_Grado_1_solo_incognita.Scrivi_passaggi,
         _ => Start_Passaggi_Grado_1_completo.Scrivi_passaggi,
-    });
+    };
 }

@@ -21,7 +21,11 @@ public static class Passaggi_Grado_2
         $"Semplifica l'equazione moltiplicando i valori per l'mcm dei denominatori ({mcm}), "
         + "così da semplificare i calcoli della formula risolutiva");
 
-    public static void Scrivo_i_passaggi() => Intestazione.Scrivo_il_caso(Scelgo_il_caso());
+    public static void Scrivo_i_passaggi()
+    {
+        Definisco_i_termini();
+        Scrittura.Scrivo_il_caso(Scelgo_il_caso());
+    }
 
     private static Action Scelgo_il_caso() => (Grado_2.Discriminante.Segno, Grado_2.Stato.Coefficienti) switch
     {

@@ -20,9 +20,10 @@ public static class Passaggi_Grado_3
 
     public static void Scrivo_i_passaggi()
     {
+        Definisco_i_termini();
         try
         {
-            Intestazione.Scrivo_il_caso(Scelgo_il_caso());
+            Scrittura.Scrivo_il_caso(Scelgo_il_caso());
         }
         catch (Exception errore)
         {
@@ -39,7 +40,7 @@ public static class Passaggi_Grado_3
         _ when Grado_3.Raccoglimento is { Riuscito: true } =>
             Start_Passaggi_Grado_3_raccoglimento_parziale.Scrivi_passaggi,
         _ when Grado_3.Cardano is { U.Nullo: false, V.Nullo: false } => Start_Passaggi_Grado_3_cardano.Scrivi_passaggi,
-        _ when Grado_3.Ruffini is not null => Start_Passaggi_Grado_3_ruffini.Scrivi_passaggi,
+        _ when Grado_3.Stato.Ruffini is not null => Start_Passaggi_Grado_3_ruffini.Scrivi_passaggi,
         _ when Grado_3.È_cubo_di_binomio => Start_Passaggi_Grado_3_cubo_di_binomio.Scrivi_passaggi,
         _ => null,
     };

@@ -19,7 +19,11 @@ public static class Passaggi_Grado_4
 
     public static void Scrivo_equazione_semplificata() => Intestazione.Scrivo_equazione_semplificata();
 
-    public static void Scrivo_i_passaggi() => Intestazione.Scrivo_il_caso(Scelgo_il_caso());
+    public static void Scrivo_i_passaggi()
+    {
+        Definisco_i_termini();
+        Scrittura.Scrivo_il_caso(Scelgo_il_caso());
+    }
 
     private static Action? Scelgo_il_caso() => Grado_4.Stato.Coefficienti switch
     {
@@ -27,7 +31,7 @@ public static class Passaggi_Grado_4
         [_, { Nullo: true }, { Nullo: true }, { Nullo: true }, _] =>
             Start_Passaggi_Grado_4_solo_x4_e_noto.Scrivi_passaggi,
         [_, { Nullo: true }, _, { Nullo: true }, _] => Start_Passaggi_Grado_4_solo_x4_x2_e_noto.Scrivi_passaggi,
-        _ when Grado_4.Ruffini is not null => Start_Passaggi_Grado_4_ruffini.Scrivi_passaggi,
+        _ when Grado_4.Stato.Ruffini is not null => Start_Passaggi_Grado_4_ruffini.Scrivi_passaggi,
         _ => null,
     };
 }

@@ -5,9 +5,9 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>The steps of Ruffini's rule, for a cubic or a quartic.</summary>
 internal static class Passaggi_di_Ruffini
 {
-    public static void Scrivo_i_passaggi(Passaggi_iniziali intestazione, Divisione_di_Ruffini divisione)
+    public static void Scrivo_i_passaggi(Passaggi_iniziali intestazione)
     {
-        var soluzioni = intestazione.Stato.Soluzioni;
+        var (soluzioni, divisione) = (intestazione.Stato.Soluzioni, intestazione.Stato.Ruffini!);
 
         // 0.333333 is no zero of 3 x - 1: a root that was rounded is checked, and divided out, as its fraction.
         var mostrata = soluzioni[0].Mostrata;
@@ -38,14 +38,12 @@ internal static class Passaggi_di_Ruffini
             '\n',
             $@"$$     \begin{{tabular}}{{c|{new string('c', quoziente.Length)}|c}}",
             $@"    &  {Celle(coefficienti.Select(Operazioni_estetica.Sistema_il_segno))}  \\",
-            $@"    {Cella(zero)}  {cella_vuota}  {Celle(prodotti)}  \\ \hline",
+            $@"    {Formula_interna(zero)}  {cella_vuota}  {Celle(prodotti)}  \\ \hline",
             $@"    &  {Celle(quoziente)}  &  0  \\",
             @"\end{tabular}     $$");
     }
 
-    private static string Celle(IEnumerable<string> valori) => string.Join("  &  ", valori.Select(Cella));
-
-    private static string Cella(string valore) => Operazioni_estetica.Sistema_per_Formix(valore).Trim(' ', '$');
+    private static string Celle(IEnumerable<string> valori) => string.Join("  &  ", valori.Select(Formula_interna));
 
     private static string[] Testi(Valore_doppio[] valori) => Array.ConvertAll(valori, valore => valore.Testo);
 }

@@ -3,6 +3,8 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>The steps that open a solve of any degree: the equation as entered, and as tidied.</summary>
 internal sealed class Passaggi_iniziali(Stato_del_risolutore stato)
 {
+    private (string Testo, string Formula) scritta;
+
     public Stato_del_risolutore Stato => stato;
 
     /// <summary>The equation shown with the results.</summary>
@@ -22,15 +24,16 @@ internal sealed class Passaggi_iniziali(Stato_del_risolutore stato)
 
     public void Scrivo_equazione_iniziale()
     {
-        var equazione = Equazione_dei_coefficienti();
-        var passaggio = new Passaggio_semplice("Scrivi l'equazione", Operazioni_estetica.Sistema_per_Formix(equazione));
+        scritta = default;
+        var (equazione, formula) = Equazione_dei_coefficienti();
+        var passaggio = new Passaggio_semplice(Scrittura.Scrivi_l_equazione, formula);
         var riscrittura = Creazione_passaggi.Passaggi_sistema_equazione;
         if (riscrittura.Count == 0 || Host.Screens.Active is not ("Risolutore_intelligente" or "Esercizi"))
         {
             Equazione = equazione;
             Creazione_passaggi.Passaggi.Add(passaggio);
         }
-        else if (Passaggi_grado.Mostra(riscrittura[0], passaggio.Passaggio))
+        else if (Passaggi_grado.Mostra(riscrittura[0], formula))
         {
             // It was typed in this very form, so the rewriting has nothing to tell.
             riscrittura.Clear();
@@ -46,27 +49,15 @@ internal sealed class Passaggi_iniziali(Stato_del_risolutore stato)
 
     public void Scrivo_equazione_semplificata() => Riscrivo_equazione("Semplifica l'equazione");
 
-    /// <summary>Writes the equation again, when it follows a single formula that reads otherwise.</summary>
-    public void Riscrivo_equazione(string commento)
-    {
-        var formula = Operazioni_estetica.Sistema_per_Formix(Equazione_dei_coefficienti());
-        if (Creazione_passaggi.Passaggi is [.., Passaggio_semplice ultimo] && !Passaggi_grado.Mostra(ultimo, formula))
-            Creazione_passaggi.Passaggi.Add(new Passaggio_semplice(commento, formula));
-    }
+    /// <summary>Writes the equation again, unless it reads as it did in the step before.</summary>
+    public void Riscrivo_equazione(string commento) =>
+        Creazione_passaggi.Passaggi.Aggiungo_se_cambia(commento, Equazione_dei_coefficienti().Formula);
 
-    /// <summary>Runs the writer of the case that was solved; a case that has none hides its steps.</summary>
-    public void Scrivo_il_caso(Action? scrivi_passaggi)
+    // Most reductions, such as that of an empty coefficient to 0, leave the equation as it was, and typeset already.
+    private (string Testo, string Formula) Equazione_dei_coefficienti()
     {
         Definisco_i_termini();
-        if (scrivi_passaggi is null)
-            Creazione_passaggi.Passaggi_corretti = false;
-        else
-            scrivi_passaggi();
-    }
-
-    private string Equazione_dei_coefficienti()
-    {
-        Definisco_i_termini();
-        return Scrittura.Uguale_a_zero(Termini);
+        var testo = Scrittura.Uguale_a_zero(Termini);
+        return scritta = testo == scritta.Testo ? scritta : (testo, Operazioni_estetica.Sistema_per_Formix(testo));
     }
 }

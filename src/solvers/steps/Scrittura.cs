@@ -5,10 +5,23 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>The steps and the pieces of formula that the case writers have in common.</summary>
 internal static class Scrittura
 {
+    public const string Scrivi_l_equazione = "Scrivi l'equazione";
     public const string Equazione_risolta = "→  Equazione risolta";
     public const string Nuova_equazione = "Definisci la nuova equazione e risolvila";
 
     private static readonly string[] Potenze = ["x⁴", "x³", "x²", "x", ""];
+
+    /// <summary>Runs the writer of the case that was solved; a case that has none hides its steps.</summary>
+    public static void Scrivo_il_caso(Action? scrivi_passaggi)
+    {
+        if (scrivi_passaggi is null)
+            Creazione_passaggi.Passaggi_corretti = false;
+        else
+            scrivi_passaggi();
+    }
+
+    public static Passaggio_semplice Primo_passaggio(string equazione) =>
+        new(Scrivi_l_equazione, Sistema_per_Formix(equazione));
 
     public static void Commento(string commento) => Creazione_passaggi.Passaggi.Add(new Commento_generale(commento));
 
@@ -20,6 +33,9 @@ internal static class Scrittura
 
     public static void Concludo() => Commento(Equazione_risolta);
 
+    /// <summary>Markup without its "$$", to go inside other markup.</summary>
+    public static string Formula_interna(string formula) => Sistema_per_Formix(formula).Trim(' ', '$');
+
     /// <summary>"2", "0", "-1" → "2 x²  ", "", "- 1  "</summary>
     public static string[] Termini(string[] coefficienti) =>
     [
@@ -30,6 +46,14 @@ internal static class Scrittura
     public static string Uguale_a_zero(string[] termini) => string.Concat(termini) + " =   0";
 
     public static string Tra_parentesi(string[] termini) => $"({string.Concat(termini).TrimEnd()})";
+
+    /// <summary>The arithmetic leaves a quotient of decimals as it is: 25.00/4 x → 6.25 x</summary>
+    public static string Sciolgo_i_decimali(string termine) =>
+        termine.Contains('.')
+        && Operazioni_Sistema_valori.Leggo_monomio(termine) is { } monomio
+        && Lettore_di_valori.Leggo(monomio.Valore) is { Finito: true } coefficiente
+            ? Sistema_valore_passaggi_operazioni(coefficiente.In_testo(), monomio.Grado)
+            : termine;
 
     public static void Sposto_il_termine_noto(string termine_in_x, string noto)
     {
