@@ -80,6 +80,19 @@ public class ClassicRouteTests
         Assert.Empty(Inserimento.x_str);
     }
 
+    [Fact]
+    public void A_fractional_attempt_in_all_decimal_mode_solves_both_polynomials_in_decimals()
+    {
+        Solve.Fraction(["3", "-1"], ["3", "2"]);
+        Equazione_generale.decimale_totale = true;
+
+        Risolutore_classico_equazioni_frazionarie.Risolvo_equazione_fratta();
+
+        var formulas = Creazione_passaggi.Passaggi.SelectMany(step => Step.Of(step).Formulas).ToList();
+        Assert.Contains("$$     x   ≠   - 0.666667     $$", formulas);
+        Assert.Contains("$$     x   =   0.333333     $$", formulas);
+    }
+
     [Theory]
     [InlineData("1;;-3;1", "1;5")]
     [InlineData("1;5", "1;;-3;1")]

@@ -8,7 +8,8 @@ public class FractionalStepsTests
         """
         Scrivi l'equazione | \cfrac{1}{x^2 - x} - \cfrac{2}{x - 1} = 0
         Fattorizza i denominatori | \cfrac{1}{x \left( x - 1 \right)} - \cfrac{2}{x - 1} = 0
-        Calcola l'mcm dei denominatori, assegnando quindi a tutti i termini un denominatore comune | \cfrac{1}{x \left( x - 1 \right)} - \cfrac{2 \left( x \right)}{x \left( x - 1 \right)} = 0
+        Calcola l'mcm dei denominatori, assegnando quindi a tutti i termini un denominatore comune
+            | \cfrac{1}{x \left( x - 1 \right)} - \cfrac{2 \left( x \right)}{x \left( x - 1 \right)} = 0
         Definisci i numeratori | \cfrac{1}{x \left( x - 1 \right)} - \cfrac{2 x}{x \left( x - 1 \right)} = 0
         Somma i numeratori | \cfrac{- 2 x + 1}{x \left( x - 1 \right)} = 0
         Calcola le condizioni d'esistenza risolvendo il denominatore
@@ -24,7 +25,7 @@ public class FractionalStepsTests
         →  Equazione risolta
         Il risultato soddisfa le condizioni d'esistenza
         →  Equazione frazionaria risolta
-        """,
+        """.Unfolded(),
         Solve.Typed("1/(x² - x) - 2/(x - 1) = 0").Transcript);
 
     [Fact]
@@ -34,8 +35,12 @@ public class FractionalStepsTests
         Calcola le condizioni d'esistenza risolvendo il denominatore
         Scrivi la condizione d'esistenza | x^3 - 7 x + 6 ≠ 0
         Utilizza la regola di Ruffini
-        Verifica (1) come zero del polinomio, e definiscilo come primo risultato | \left( 1 \right)^3 - 7 \left( 1 \right) + 6 = 0 | x_1 ≠ 1
-        Definisci la tabella, inserendo a sinistra lo zero del polinomio e sopra i valori ordinati dell'equazione. Poi risolvila | \begin{tabular}{c|ccc|c} & 1 & 0 & - 7 & 6 \\ 1 & & 1 & 1 & - 6 \\ \hline & 1 & 1 & - 6 & 0 \\ \end{tabular}
+        Verifica (1) come zero del polinomio, e definiscilo come primo risultato
+            | \left( 1 \right)^3 - 7 \left( 1 \right) + 6 = 0 | x_1 ≠ 1
+        Definisci la tabella, inserendo a sinistra lo zero del polinomio e sopra i valori ordinati dell'equazione. Poi
+            risolvila
+            | \begin{tabular}{c|ccc|c} & 1 & 0 & - 7 & 6 \\ 1 & & 1 & 1 & - 6 \\ \hline & 1 & 1 & - 6 & 0 \\
+            \end{tabular}
         Definisci la nuova equazione e risolvila | x^2 + x - 6 ≠ 0
         Calcola  x₂ | x_2 ≠ 2
         Calcola  x₃ | x_3 ≠ - 3
@@ -49,7 +54,7 @@ public class FractionalStepsTests
         →  Equazione risolta
         I risultati soddisfano le condizioni d'esistenza
         →  Equazione frazionaria risolta
-        """,
+        """.Unfolded(),
         Solve.Fraction(["1", "", "", "", "-256"], ["1", "", "-7", "6"]).Transcript);
 
     [Fact]
@@ -132,7 +137,8 @@ public class FractionalStepsTests
         Somma i valori | 0 = 0
         Calcola le condizioni d'esistenza risolvendo il denominatore
         Scrivi la condizione d'esistenza | x^2 + 1 ≠ 0
-        Controlla il delta,  Δ  =  b² - 4 a c | Δ = \left( 0 \right)^2 - 4 ∙ \left( 1 \right) ∙ \left( 1 \right) | Δ = - 4
+        Controlla il delta,  Δ  =  b² - 4 a c | Δ = \left( 0 \right)^2 - 4 ∙ \left( 1 \right) ∙ \left( 1 \right)
+            | Δ = - 4
         L'equazione non ha soluzione nei reali | ∄ \; x ∈ ℝ
         →  Condizione d'esistenza definita
         Calcola le soluzioni dell'equazione frazionaria risolvendo il numeratore
@@ -142,7 +148,7 @@ public class FractionalStepsTests
         I risultati sono tutti i valori che soddisfano le condizioni d'esistenza
         Di conseguenza, il risultato è il seguente: | ∀ \; x ∈ ℝ
         →  Equazione frazionaria risolta
-        """,
+        """.Unfolded(),
         Solve.Typed("(x² + 1)/(x² + 1) = 1").Transcript);
 
     [Theory]
@@ -151,6 +157,7 @@ public class FractionalStepsTests
     [InlineData("1/(x + 1)² = 1/(x + 1)", "x + 1 ≠ 0; x + 1 ≠ 0")]
     [InlineData("1/(x³ - 8) = 1/x", "x - 2 ≠ 0; x^2 + 2 x + 4 ≠ 0; x ≠ 0")] // no complex factors
     [InlineData("1/(x³ + x + 1) = 1/(x² - 1)", "x^3 + x + 1 ≠ 0; x - 1 ≠ 0; x + 1 ≠ 0")] // nor rounded ones
+    [InlineData("1/(x² - 0.25) = 1/(0.5x + 1)", "x - 0.5 ≠ 0; x + 0.5 ≠ 0; x + 2 ≠ 0")]
     [InlineData("(x - 2)/(x - 2) = 3/(x - 1)", "x - 1 ≠ 0; x - 2 ≠ 0")]
     public void Each_factor_and_each_lost_divisor_gives_a_condition(string equation, string expected)
     {

@@ -40,6 +40,10 @@ public class TypedRouteTests
         Assert.Equal("Risolutore_intelligente", Scene.Scena_indietro_da_risultati_e_passaggi);
     }
 
+    [Fact]
+    public void A_text_that_cannot_even_be_normalised_is_unsupported_and_kept() =>
+        What_cannot_be_solved_is_unsupported_and_the_text_kept(new string('∙', 25_000));
+
     [Theory]
     [InlineData("2X + 1", "x = - 1/2")]
     [InlineData("2x + 1 =", "x = - 1/2")]

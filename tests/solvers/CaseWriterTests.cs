@@ -57,7 +57,8 @@ public class CaseWriterTests
     [Theory]
     [InlineData("1/2; 1; - 1/2", $"""
         Scrivi l'equazione | x²/2  + x  - 1/2   =   0
-        Semplifica l'equazione moltiplicando i valori per l'mcm dei denominatori (2), così da semplificare i calcoli della formula risolutiva | x²  + 2 x  - 1   =   0
+        Semplifica l'equazione moltiplicando i valori per l'mcm dei denominatori (2), così da semplificare i calcoli
+            della formula risolutiva | x²  + 2 x  - 1   =   0
         {Delta} | Δ   =   (2)²  - 4 ∙ (1) ∙ (- 1) | Δ   =   8
         {Distinct}
         {Formula}
@@ -166,7 +167,8 @@ public class CaseWriterTests
         """)]
     [InlineData("2; 4; - 6; - 12", """
         Scrivi l'equazione | 2 x³  + 4 x²  - 6 x  - 12   =   0
-        Raccogli le x ed eventualmente i termini, verificando che le parentesi ottenute siano identiche | 2 x² (x  + 2)  - 6 (x  + 2)   =   0
+        Raccogli le x ed eventualmente i termini, verificando che le parentesi ottenute siano identiche
+            | 2 x² (x  + 2)  - 6 (x  + 2)   =   0
         Raccogli le parentesi | (x  + 2) (2 x²  - 6)   =   0
         Definisci e risolvi la prima equazione | x  + 2   =   0
         Calcola  x₁ | x₁   =   - 2
@@ -200,6 +202,15 @@ public class CaseWriterTests
         {Next} | x²  + 0.5 x  + 0.5   =   0
         Calcola  x₂ | ∄ x₂ ∈ ℝ{" "}
         Calcola  x₃ | ∄ x₃ ∈ ℝ{" "}
+        """)]
+    [InlineData("1/2; 1; - 19/4; 1.5", $"""
+        Scrivi l'equazione | x³/2  + x²  - 19/4 x  + 1.5   =   0
+        Utilizza la regola di Ruffini
+        Verifica (2) {Check} | (2)³/2  + (2)²  - 19/4 (2)  + 1.5     =   0 | x₁   =   2
+        {Table} | 1/2, 1, - 19/4, 1.5; 2; 1, 4, -1.5; 1/2, 2, -0.75
+        {Next} | x²/2  + 2 x  - 0.75   =   0
+        Calcola  x₂ | x₂   =   0.345208
+        Calcola  x₃ | x₃   =   - 4.345208
         """)]
     [InlineData("1; ; 1; 1", """
         Scrivi l'equazione | x³  + x  + 1   =   0
@@ -287,8 +298,9 @@ public class CaseWriterTests
     [Theory]
     [InlineData("x + 5 = 0", "Scrivi l'equazione")]
     [InlineData("x + 2 + 3 = 0", "Scrivi l'equazione", "Somma i valori")]
-    public void A_typed_equation_shows_its_normal_form_once(string typed, params string[] opening) =>
-        Assert.Equal([.. opening, Move, "→  Equazione risolta"], Solve.Typed(typed).Steps.Select(step => step.Comment));
+    [InlineData("√2x² + x² = 1", "Scrivi l'equazione", "Somma i valori", "Semplifica l'equazione")]
+    public void A_typed_equation_shows_its_normal_form_once(string typed, params string[] opening) => Assert.Equal(
+        opening, Solve.Typed(typed).Steps.Select(step => step.Comment).TakeWhile(text => text is not (Move or Delta)));
 
     [Theory]
     [InlineData("E0, E1, E0, E2, end", "E0, E2, end", true)]
@@ -320,7 +332,8 @@ public class CaseWriterTests
     {
         Drivers.Run(coefficients);
 
-        object[] expected = [.. steps.Split('\n').Select(Step), new Commento_generale("→  Equazione risolta")];
+        object[] expected =
+            [.. steps.Unfolded().Split('\n').Select(Step), new Commento_generale("→  Equazione risolta")];
         Assert.Equal(string.Join('\n', expected), string.Join('\n', Creazione_passaggi.Passaggi));
         Assert.True(Creazione_passaggi.Passaggi_corretti);
     }

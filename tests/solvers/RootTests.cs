@@ -107,6 +107,16 @@ public class RootTests
         Assert.Equal(logged, log.Entries.Count);
     }
 
+    [Fact]
+    public void A_search_among_millions_of_fractions_gives_way_to_the_next_method()
+    {
+        // (n x - 1)(x² + x + n) for an n with 1,344 divisors: 1/n would be among the last candidates.
+        var found = Drivers.Run("735134400; 735134399; 540422586063359999; - 735134400");
+
+        Assert.True(Equazione_generale.decimale_totale);
+        Assert.Equal(1, found[0].Valore * 735134400, 15);
+    }
+
     [Theory]
     [InlineData("1 - 1; 2; - 4")]
     [InlineData("0.0; 1; 2; - 3")]
@@ -132,6 +142,24 @@ public class RootTests
     [InlineData("4294967294", false, "1 2 2147483647 4294967294")]
     public void Divisors_come_in_increasing_order(string value, bool knownTerm, string divisors) =>
         Assert.Equal(divisors, string.Join(' ', Grado_3.Trova_divisori(value, knownTerm)));
+
+    [Fact]
+    public void A_cubic_solve_leaves_the_working_of_its_own_methods_and_of_no_earlier_one()
+    {
+        Drivers.Run("2; 4; - 6; - 12");
+        Assert.Equal([2, -6], [Grado_3.raccolto1, Grado_3.raccolto2]);
+        Assert.Equal(
+            [1, 2, -1, -2],
+            [Grado_3.a_raccoglimento, Grado_3.b_raccoglimento, Grado_3.c_raccoglimento, Grado_3.d_raccoglimento]);
+
+        Drivers.Run("1; 3; 3; - 1");
+        Assert.Equal([0, -2, 1.259921m, 0], [Grado_3.p, Grado_3.q, Math.Round(Grado_3.u, 6), Grado_3.v]);
+
+        Drivers.Run("1; ; - 7; 6");
+        Assert.Equal([1, 1, -6], [Grado_3.nuovo_x_2, Grado_3.nuovo_x, Grado_3.nuovo_noto]);
+        Assert.Equal([0, 0, 0], [Grado_3.raccolto1, Grado_3.a_raccoglimento, Grado_3.u]);
+        Assert.Equal(["1", "2", "- 3"], [Grado_3.Risultato_x1, Grado_3.Risultato_x2, Grado_3.Risultato_x3]);
+    }
 
     [Fact]
     public void The_integer_transform_uses_the_denominator_of_the_sum_and_can_be_undone()
