@@ -73,10 +73,13 @@ public static partial class Operazioni_estetica
     }
 
     // The signs under a root, as in √(2 + √3), leave a coefficient in one piece.
-    private static bool Ha_operazioni(string valore) =>
-        Operazioni.Controllo_valori_multipli(valore)
-        && (Lettura.Fattori(valore) is not { } fattori
-            || fattori.Exists(f => f.Operatore is '∙' or ':' || (f.È_gruppo && Ha_operazioni(f.Contenuto))));
+    private static bool Ha_operazioni(string valore)
+    {
+        Lavoro.Controllo_lo_stack();
+        return Operazioni.Controllo_valori_multipli(valore)
+            && (Lettura.Fattori(valore) is not { } fattori
+                || fattori.Exists(f => f.Operatore is '∙' or ':' || (f.È_gruppo && Ha_operazioni(f.Contenuto))));
+    }
 
     private static string Con_segno(string termine, bool primo_valore) =>
         primo_valore ? Rimuovo_il_più_iniziale_se_presente(termine) : Aggiungo_il_più_iniziale_se_non_ha_segni(termine);

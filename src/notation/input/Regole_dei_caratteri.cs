@@ -6,6 +6,8 @@ namespace Vornedo.Operazioni_interne.Estetica;
 /// </summary>
 internal static class Regole_dei_caratteri
 {
+    private const int Lavoro_per_esponente = 10;
+
     public static string Applico(string testo)
     {
         while (Prima_riscrittura(testo) is { } nuovo)
@@ -88,6 +90,7 @@ internal static class Regole_dei_caratteri
     // ^-2 → ⁻². Only a whole number goes up: x^2.5 is not x² ∙ 5, nor is x^2² x²².
     private static string? Alzo_l_esponente(string testo, int da, int inizio)
     {
+        Lavoro.Conto(Lavoro_per_esponente);
         var (cifre, fine) = Intero_con_segno(testo, inizio);
         // In x^ + 2 the exponent is missing, and the 2 is a term.
         if (testo.AsSpan(inizio..cifre) is [.., '+', ' '])
