@@ -8,7 +8,7 @@ namespace Vornedo.Operazioni_interne;
 /// </summary>
 public static class Lavoro
 {
-    private const long Massimo = 6_000_000;
+    private const long Massimo = 3_000_000;
 
     private static int ambiti_aperti;
     private static long svolto;

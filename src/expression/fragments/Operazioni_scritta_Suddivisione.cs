@@ -45,6 +45,7 @@ public static class Operazioni_scritta_Suddivisione
             }
         }
         Chiudo_prima_di(Espressione.Length);
+        Lavoro.Conto(2 * lista_frammenti.Count);
         Accoppio(lista_frammenti);
 
         void Chiudo_prima_di(int posizione)
