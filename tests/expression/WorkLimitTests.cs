@@ -16,6 +16,26 @@ public class WorkLimitTests
             Lavoro.Conto(1);
     }
 
+    [Theory]
+    [InlineData("(", ")")]
+    [InlineData("√(1 + ", ")")]
+    [InlineData("1/(", ")")]
+    [InlineData("|", "|")]
+    public void Deep_nesting_is_unsupported_even_on_a_small_stack(string opening, string closing)
+    {
+        var text = string.Concat([.. Enumerable.Repeat(opening, 1000), "1 + 2", .. Enumerable.Repeat(closing, 1000)]);
+        Outcome[] outcomes = [];
+        RecordingLog.Install();
+
+        var thread = new Thread(
+            () => outcomes = [Solve.Typed("x = " + text).Outcome, Solve.Whole(text, "1").Outcome],
+            maxStackSize: 256 * 1024);
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal([Outcome.Unsupported, Outcome.Unsupported], outcomes);
+    }
+
     [Fact]
     public void Endless_recursion_ends_in_the_one_failure_that_is_logged()
     {

@@ -24,6 +24,8 @@ public class ClassicRouteTests
     [InlineData("0.0;1;2;-3", "unsupported")]
     [InlineData(" 0;1;2", "unsupported")]
     [InlineData("x;2", "unsupported")]
+    [InlineData("x/x;0", "unsupported")]
+    [InlineData("1;-;-6", "unsupported")] // not x² - 6
     [InlineData("1;-2;-3;4;2", "unsupported")] // four irrational roots
     public void A_whole_equation_ends_on_its_results_or_says_why_not(string coefficients, string expected) =>
         Assert.Equal(expected, Solve.Whole(coefficients.Split(';')).Summary);

@@ -151,6 +151,10 @@ public class FractionalStepsTests
         """.Unfolded(),
         Solve.Typed("(x² + 1)/(x² + 1) = 1").Transcript);
 
+    [Fact]
+    public void No_common_denominator_is_written_where_none_is_left() =>
+        Assert.DoesNotContain("numeratori", Solve.Typed("2x/(1/2x) = x").Transcript);
+
     [Theory]
     [InlineData("1/(3x²) + 1/2 = 5/(6x)", "6 x^2 ≠ 0")] // the least multiple of single terms
     [InlineData("1/((x - 1)(x + 2)) = 1", "x^2 + x - 2 ≠ 0")] // none for a typed divisor that is covered

@@ -25,7 +25,7 @@ public static class Risolutore_classico_equazioni_intere
         void Preparo()
         {
             Griglia_risultati.Ritiro();
-            Coefficienti = Array.ConvertAll(Coefficienti, Operazioni_estetica.Correggo_input_utente);
+            Coefficienti = [.. Coefficienti.Select(Correggo_il_coefficiente)];
             Verifica_bool(Coefficienti);
             decimale_totale |= solo_decimali;
         }
@@ -56,6 +56,16 @@ public static class Risolutore_classico_equazioni_intere
         Griglia_risultati.Pubblico(equazione, griglia);
         Cancella();
         Mostro_esito(Risultati_trovati);
+    }
+
+    // A lone "-", typed for the - x of x² - x, would be corrected to nothing and so count as 0.
+    private static string Correggo_il_coefficiente(string digitato, int potenza)
+    {
+        var corretto = Operazioni_estetica.Correggo_input_utente(digitato);
+        var è_un_numero = corretto == "" ? string.IsNullOrWhiteSpace(digitato) : !corretto.Contains('x');
+        return è_un_numero || potenza > Polinomio.Grado(Grado_equazione_da_calcolare)
+            ? corretto
+            : throw new Errore_di_calcolo("Errore coefficiente senza valore");
     }
 
     /// <summary>A label that names no degree solves nothing.</summary>

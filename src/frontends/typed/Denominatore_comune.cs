@@ -32,6 +32,10 @@ internal sealed class Denominatore_comune
     /// <summary>Appends the steps from the normal form to the one fraction, unless they change nothing.</summary>
     public void Scrivo_i_passaggi(List<object> passaggi)
     {
+        // 2x/(1/2x) is read as 4, which leaves no denominator.
+        if (Fattori is [])
+            return;
+
         var mcm = Scrivo_il_prodotto(Fattori, " ");
         if (termini.Any(termine => termine.Denominatori.Count > 1))
             Aggiungo("Fattorizza i denominatori", termini.Select(Scrivo_fattorizzato));
