@@ -42,15 +42,18 @@ internal static class Polinomio
     /// </summary>
     public static string[] Ordino_per_potenza(string polinomio)
     {
-        string[] termini = ["", "", "", "", ""];
-        foreach (var termine in Termini(polinomio))
-        {
-            if (Operazioni_Sistema_valori.Leggo_monomio(termine) is not { Esponente: >= 0 and <= 4 and var potenza })
-                throw new Errore_di_calcolo("Errore termine non supportato");
-            termini[potenza] = termini[potenza] == "" ? termine : $"{termini[potenza]}  {termine}";
-        }
-        return termini;
+        var per_potenza = Termini(polinomio).ToLookup(Potenza);
+        return [.. Enumerable.Range(0, 5).Select(potenza => Affianco(per_potenza[potenza]))];
+
+        static int Potenza(string termine) =>
+            Operazioni_Sistema_valori.Leggo_monomio(termine) is { Esponente: >= 0 and <= 4 and var potenza }
+                ? potenza
+                : throw new Errore_di_calcolo("Errore termine non supportato");
     }
+
+    /// <summary>√2, 1 → √2  + 1: without its sign, a later term would read as a factor.</summary>
+    public static string Affianco(IEnumerable<string> termini) => string.Join("  ", termini.Select(
+        (termine, i) => i == 0 ? termine : Operazioni_estetica.Aggiungo_il_più_iniziale_se_non_ha_segni(termine)));
 
     /// <summary>Rewrites the terms in x that are present, given how many characters their "x" or "x²" has.</summary>
     public static string[] Riscrivo_i_termini_in_x(string[] termini, Func<string, int, string> riscrittura) =>

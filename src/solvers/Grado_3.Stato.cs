@@ -25,13 +25,13 @@ public static partial class Grado_3
     public static string Risultato_x2_decimale => Soluzioni[1].Decimale;
     public static string Risultato_x3_decimale => Soluzioni[2].Decimale;
 
-    public static string nuovo_x_2_str => Stato.Ruffini?.Quoziente[0].Testo ?? "0";
-    public static string nuovo_x_str => Stato.Ruffini?.Quoziente[1].Testo ?? "0";
-    public static string nuovo_noto_str => Stato.Ruffini?.Quoziente[2].Testo ?? "0";
+    public static string nuovo_x_2_str => Stato.Quoziente_in_testo(0);
+    public static string nuovo_x_str => Stato.Quoziente_in_testo(1);
+    public static string nuovo_noto_str => Stato.Quoziente_in_testo(2);
 
-    public static decimal nuovo_x_2 => Stato.Ruffini?.Quoziente[0].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_x => Stato.Ruffini?.Quoziente[1].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_noto => Stato.Ruffini?.Quoziente[2].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x_2 => Stato.Quoziente_in_decimale(0);
+    public static decimal nuovo_x => Stato.Quoziente_in_decimale(1);
+    public static decimal nuovo_noto => Stato.Quoziente_in_decimale(2);
 
     /// <summary>The attempt at partial grouping, if the solve came to one, whether or not it held.</summary>
     internal static Raccoglimento_parziale? Raccoglimento { get; private set; }
@@ -58,11 +58,8 @@ public static partial class Grado_3
 
     public static string raccolto1_str => Raccoglimento?.Raccolto_1.Testo ?? "";
     public static string raccolto2_str => Raccoglimento?.Raccolto_2.Testo ?? "";
-    public static decimal raccolto1 => Raccoglimento?.Raccolto_1.Numero.In_decimale() ?? Nulla_di_raccolto;
-    public static decimal raccolto2 => Raccoglimento?.Raccolto_2.Numero.In_decimale() ?? Nulla_di_raccolto;
-
-    // 1 until the first solve, and 0 after one that did not come to grouping.
-    private static decimal Nulla_di_raccolto => Stato.Coefficienti is [] ? 1 : 0;
+    public static decimal raccolto1 => Raccoglimento?.Raccolto_1.Numero.In_decimale() ?? (Stato.Mai_usato ? 1 : 0);
+    public static decimal raccolto2 => Raccoglimento?.Raccolto_2.Numero.In_decimale() ?? (Stato.Mai_usato ? 1 : 0);
 
     internal static Formule_di_Cardano? Cardano { get; private set; }
 
@@ -72,8 +69,8 @@ public static partial class Grado_3
     public static decimal v => Cardano?.V.In_decimale() ?? 0;
 
     // Only q is ever worked out exactly, and only for a double root.
-    public static string q_str => Cardano?.Q_esatto ?? "0";
-    public static string p_str => "0";
-    public static string u_str => "0";
-    public static string v_str => "0";
+    public static string q_str => Cardano?.Q_esatto ?? Stato.Non_calcolato;
+    public static string p_str => Stato.Non_calcolato;
+    public static string u_str => Stato.Non_calcolato;
+    public static string v_str => Stato.Non_calcolato;
 }

@@ -32,13 +32,13 @@ public static partial class Grado_4
     public static string Simbolo_non_esiste => Stato.Simbolo.Esatta;
     public static string Simbolo_non_esiste_decimale => Stato.Simbolo.Decimale;
 
-    public static string nuovo_x_3_str => Stato.Ruffini?.Quoziente[0].Testo ?? "0";
-    public static string nuovo_x_2_str => Stato.Ruffini?.Quoziente[1].Testo ?? "0";
-    public static string nuovo_x_str => Stato.Ruffini?.Quoziente[2].Testo ?? "0";
-    public static string nuovo_noto_str => Stato.Ruffini?.Quoziente[3].Testo ?? "0";
+    public static string nuovo_x_3_str => Stato.Quoziente_in_testo(0);
+    public static string nuovo_x_2_str => Stato.Quoziente_in_testo(1);
+    public static string nuovo_x_str => Stato.Quoziente_in_testo(2);
+    public static string nuovo_noto_str => Stato.Quoziente_in_testo(3);
 
-    public static decimal nuovo_x_3 => Stato.Ruffini?.Quoziente[0].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_x_2 => Stato.Ruffini?.Quoziente[1].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_x => Stato.Ruffini?.Quoziente[2].Numero.In_decimale() ?? 0;
-    public static decimal nuovo_noto => Stato.Ruffini?.Quoziente[3].Numero.In_decimale() ?? 0;
+    public static decimal nuovo_x_3 => Stato.Quoziente_in_decimale(0);
+    public static decimal nuovo_x_2 => Stato.Quoziente_in_decimale(1);
+    public static decimal nuovo_x => Stato.Quoziente_in_decimale(2);
+    public static decimal nuovo_noto => Stato.Quoziente_in_decimale(3);
 }

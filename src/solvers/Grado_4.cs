@@ -12,7 +12,7 @@ public static partial class Grado_4
         Binomia,                        // x⁴ - 16
         Biquadratica,                   // x⁴ - 5 x² + 4
         Radice_razionale,               // x⁴ - 10 x³ + 35 x² - 50 x + 24
-        Radice_intera,                  // x⁴ - 3/2 x³ - 1/2 x² - 2
+        Radice_intera,                  // x⁴ - 2 x³ + 1/2 x² - 1/2 x - 1
         Reciproca,                      // x⁴ + x³ - 9 x² + x + 1
         Ferrari_o_nessuna_radice,       // x⁴ + x - 3, x⁴ + x + 3
         Rinuncio,                       // x⁴ - 2 x³ - 3 x² + 4 x + 2

@@ -21,6 +21,15 @@ internal sealed class Stato_del_risolutore(int grado)
     /// <summary>The symbol and then the roots, without gaps.</summary>
     public IEnumerable<Soluzione> Risultati => Soluzioni.Prepend(Simbolo).Where(risultato => risultato.Decimale != "");
 
+    public bool Mai_usato => Coefficienti is [];
+
+    /// <summary>The text of a value that the last solve, if there was one, had no need of.</summary>
+    public string Non_calcolato => Mai_usato ? "" : "0";
+
+    public string Quoziente_in_testo(int posto) => Ruffini?.Quoziente[posto].Testo ?? Non_calcolato;
+
+    public decimal Quoziente_in_decimale(int posto) => Ruffini?.Quoziente[posto].Numero.In_decimale() ?? 0;
+
     /// <summary>Starts a solve of the coefficients that a caller wrote.</summary>
     public void Leggo_i_coefficienti()
     {

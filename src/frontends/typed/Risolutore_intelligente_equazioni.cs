@@ -68,7 +68,7 @@ public sealed class Risolutore_intelligente_equazioni(ITextField? Equazione, IEr
         foreach (var c in espressione)
         {
             aperte += c.VornIsParentesiAperta() ? 1 : c.VornIsParentesiChiusa() ? -1 : 0;
-            if (aperte < 0 || (aperte > 0 && c.VornIsUgualeVerso()))
+            if (aperte < 0 || (aperte > 0 && c is '=' or '<' or '>' or '≤' or '≥'))
                 return true;
         }
         return aperte > 0;

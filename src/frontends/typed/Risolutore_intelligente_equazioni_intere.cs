@@ -38,7 +38,7 @@ public static class Risolutore_intelligente_equazioni_intere
     public static string Togli_la_x_dai_valori(string termine, int numero_char_da_cancellare)
     {
         var termini = Operazioni.Controllo_valori_multipli(termine) ? Polinomio.Termini(termine) : [termine];
-        return string.Join("  ", termini.Select(t => t.Remove(t.IndexOf('x'), numero_char_da_cancellare).TrimEnd()));
+        return Polinomio.Affianco(termini.Select(t => t.Remove(t.IndexOf('x'), numero_char_da_cancellare).TrimEnd()));
     }
 
     public static void Esegui_risolutore(string Equazione_per_passaggi) =>

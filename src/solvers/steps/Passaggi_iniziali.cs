@@ -3,6 +3,7 @@ namespace Vornedo.Risolutori.Grado;
 /// <summary>The steps that open a solve of any degree: the equation as entered, and as tidied.</summary>
 internal sealed class Passaggi_iniziali(Stato_del_risolutore stato)
 {
+    /// <summary>The equation as this solve last wrote it, plain and typeset.</summary>
     private (string Testo, string Formula) scritta;
 
     public Stato_del_risolutore Stato => stato;
