@@ -1,3 +1,4 @@
+using Avalonia.Controls;
 using Avalonia.Headless;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
@@ -121,6 +122,20 @@ public sealed class WindowTests
 
         app.Press(PhysicalKey.Escape);
         Assert.True(app.HasQuit);
+    }
+
+    [AvaloniaFact]
+    public void A_focus_that_a_screen_places_shows_at_the_keyboard_but_not_under_the_mouse()
+    {
+        using var app = new AppRig();
+        app.Open("Risolutore_intelligente");
+
+        app.Press(PhysicalKey.Enter);
+        Assert.Single(app.All<Border>(), border => border.Name == "Ring");
+
+        app.Click("HO CAPITO");
+        app.Click("CALCOLA");
+        Assert.DoesNotContain(app.All<Border>(), border => border.Name == "Ring");
     }
 
     [AvaloniaFact]

@@ -4,7 +4,6 @@ using Avalonia.Automation;
 using Avalonia.Controls;
 using Avalonia.Headless;
 using Avalonia.Input;
-using Avalonia.Media.Imaging;
 using Avalonia.Threading;
 using Avalonia.VisualTree;
 using Vornedo.Desktop;
@@ -170,12 +169,6 @@ public sealed class AppRig : IDevice, INetwork, IDisposable
         Dispatcher.UIThread.RunJobs();
         if (!ExpectsExceptions)
             Assert.DoesNotContain(Log.Entries, entry => entry.StartsWith("exception", StringComparison.Ordinal));
-    }
-
-    public void SaveScreenshot(string path)
-    {
-        using var frame = Window.CaptureRenderedFrame()!;
-        frame.Save(path, new PngBitmapEncoderOptions());
     }
 
     // An ad that is still loading must not report to the next test.
