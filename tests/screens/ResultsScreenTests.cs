@@ -10,6 +10,9 @@ public sealed class ResultsScreenTests : IDisposable
 {
     private readonly AppRig app = new("English");
 
+    // The last solve of an earlier test may have been in decimals.
+    public ResultsScreenTests() => Equazione_generale.decimale_totale = false;
+
     /// <summary>The bars and the formulas, from the top.</summary>
     private IEnumerable<string?> Rows => app.Screen<Risultati>().Pannello.Children.Select(row =>
         row is Dati_Barra_risultati bar ? bar.Tipo_risultato.Text : ((Dati_risultato_semplice)row).Risultato.Text);
