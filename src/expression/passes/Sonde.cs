@@ -24,9 +24,16 @@ internal static class Sonde
         Cambiano_i_prodotti(testo) || Cambiano_le_potenze(testo) || Cambiano_le_parentesi(testo);
 
     /// <summary>Whether summing a text would leave it with as many terms as it has.</summary>
-    public static bool È_raccolto(string testo) =>
-        Espressione.Di(testo).Termini_normali
-        == Espressione.Di(Operazioni_scritta.Somma_valori_espressione(testo)).Termini_normali;
+    public static bool È_raccolto(string testo)
+    {
+        var somma = Operazioni_scritta.Somma_valori_espressione(testo);
+        // The summer writes (x + 1)/x : 2 with a second bar, which the quotients pass would turn back for ever.
+        return Espressione.Di(testo).Termini_normali == Espressione.Di(somma).Termini_normali
+            || Con_le_linee(testo) == Con_le_linee(somma);
+
+        static string Con_le_linee(string valore) =>
+            valore.Con_parentesi_tonde().Replace(':', '/').Senza_spazi().TrimStart('+');
+    }
 
     /// <summary>Whether a group's content is a collected polynomial, ready to be multiplied out.</summary>
     public static bool È_semplice(string testo) =>
