@@ -10,9 +10,6 @@ public sealed record Soluzione(string Esatta, string Decimale)
     /// <summary>A root that no method reached.</summary>
     internal static readonly Soluzione Non_trovata = new(Errore, Errore);
 
-    // Two numbers that differ by less are the same decimal.
-    private static readonly Numero Ultima_cifra = Numero.Da_cifre(1, 27);
-
     /// <summary>False for a symbol, and where there is no root.</summary>
     public bool Ha_valore { get; private init; }
 
@@ -33,8 +30,8 @@ public sealed record Soluzione(string Esatta, string Decimale)
     /// <summary>Whether the two are the same number, and do not merely round alike.</summary>
     public bool Coincide_con(Soluzione altra) =>
         Ha_valore && altra.Ha_valore
-        && Coincidono(Parte_reale.Numero, altra.Parte_reale.Numero)
-        && Coincidono(Parte_immaginaria, altra.Parte_immaginaria);
+        && Parte_reale.Numero.Uguale_a(altra.Parte_reale.Numero)
+        && Parte_immaginaria.Uguale_a(altra.Parte_immaginaria);
 
     /// <summary>Whether this is a zero of a polynomial, given from its highest power down.</summary>
     internal bool Annulla(Valore_doppio[] coefficienti)
@@ -83,6 +80,4 @@ public sealed record Soluzione(string Esatta, string Decimale)
     private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) => immaginaria.Nullo
         ? reale.In_testo()
         : Operazioni_complesse.Scrivo(reale.In_testo(), immaginaria.In_testo() is not "0" and var i ? i : "0.0");
-
-    private static bool Coincidono(Numero x, Numero y) => ((x - y).Modulo - Ultima_cifra * (1 + x.Modulo)).Segno < 0;
 }

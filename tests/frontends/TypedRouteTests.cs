@@ -70,6 +70,7 @@ public class TypedRouteTests
     [InlineData("(x² - 2)/(x - √2) = 0", "x = - √2")]
     [InlineData("(x² + 1)/(x⁴ - 1) = 0", "∄ x ∈ ℝ")] // ±i are zeros that the solve of x⁴ - 1 does not list
     [InlineData("(x - 1/10000000)/x = 0", "x = 1/10000000")]
+    [InlineData("1/(x - 10^27) = 1", "x = 1000000000000000000000000001")]
     [InlineData("1/(x² + 1) + 1/(x - 1) = 1/(x - 1) + 1/(x² + 1)", "x ≠ i; x ≠ - i; x ≠ 1")]
     [InlineData("0/(x² + 1) + 0/(x² + 4) + 0/(x² - 1) = 0", "x ≠ 1; x ≠ - 1")] // six values, five rows
 
