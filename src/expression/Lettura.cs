@@ -113,6 +113,21 @@ public static class Lettura
         };
     }
 
+    /// <summary>The end of the exponents, "!" and "%" after a base. The index of a root is none of them.</summary>
+    public static int Fine_della_coda(string testo, int fine)
+    {
+        for (var i = testo.Salto_gli_spazi(fine + 1); i < testo.Length; i = testo.Salto_gli_spazi(fine + 1))
+        {
+            if (testo[i] is '!' or '%')
+                fine = i;
+            else if (testo[i].VornIsPotenza() && testo.Segno_di_radice(i) < 0)
+                fine = testo.Fine_delle_potenze(i);
+            else
+                break;
+        }
+        return fine;
+    }
+
     /// <summary>³√(2 + 1) → ("³√", "2 + 1")</summary>
     public static (string Prefisso, string Radicando) Radicale(string radice)
     {
@@ -131,12 +146,14 @@ public static class Lettura
 
     public static bool È_cifra(char c) => c.VornIsNumero() || c.VornIsNumeroPeriodico();
 
+    public static bool È_segno(char c) => c is '+' or '-' or '±' or '∓';
+
+    public static bool Apre_un_gruppo(char c) => c.VornIsParentesiAperta() || c == '|';
+
     /// <summary>Whether an operand can end with a character, so that a sign after it adds or subtracts.</summary>
     public static bool Chiude_un_operando(char c) =>
-        c is not ('\0' or '+' or '-' or '±' or '∓' or '∙' or '×' or '.' or ':' or '/' or '√')
-        && !c.VornIsParentesiAperta() && !c.VornIsUgualeVerso();
-
-    private static bool Apre_un_gruppo(char c) => c.VornIsParentesiAperta() || c == '|';
+        c is not ('\0' or '∙' or '×' or '.' or ':' or '/' or '√')
+        && !È_segno(c) && !c.VornIsParentesiAperta() && !c.VornIsUgualeVerso();
 
     private static char Operatore(string testo, int i) => testo[i] switch
     {
@@ -162,34 +179,18 @@ public static class Lettura
         return fine;
     }
 
-    // Superscripts before a root sign are its index, not an exponent.
-    private static int Fine_della_coda(string testo, int fine)
-    {
-        for (var i = testo.Salto_gli_spazi(fine + 1); i < testo.Length; i = testo.Salto_gli_spazi(fine + 1))
-        {
-            if (testo[i] is '!' or '%')
-                fine = i;
-            else if (testo[i].VornIsPotenza() && testo.Segno_di_radice(i) < 0)
-                fine = testo.Fine_delle_potenze(i);
-            else
-                break;
-        }
-        return fine;
-    }
-
     private static int Chiusura(string testo, int apertura) =>
         testo[apertura] == '|' ? Chiusura_della_barra(testo, apertura) : testo.Chiusura_della_parentesi(apertura);
 
-    // A bar that follows an operand closes; any other opens one more absolute value.
     private static int Chiusura_della_barra(string testo, int apertura)
     {
-        var (livello, dopo_un_operando) = (1, false);
-        for (var i = apertura + 1; i < testo.Length && !testo[i].VornIsParentesiChiusa(); i++)
+        var (coppie, dopo_un_operando) = (new Coppie(), false);
+        for (var i = apertura; i < testo.Length; i++)
         {
-            if (testo[i].VornIsParentesiAperta() && (i = testo.Chiusura_della_parentesi(i)) < 0)
-                break;
-            if (testo[i] == '|' && (livello += dopo_un_operando ? -1 : 1) == 0)
+            if (coppie.Leggo(testo[i], i, dopo_un_operando) == apertura)
                 return i;
+            if (coppie.Tutte_chiuse)
+                break;
             if (testo[i] is not ('|' or ' '))
                 dopo_un_operando = Chiude_un_operando(testo[i]);
         }

@@ -6,7 +6,7 @@ namespace Vornedo.Operazioni_interne.Scritta;
 /// <summary>The like-term summer: 2x = 3 + x → x  - 3   =   0</summary>
 public static class Operazioni_scritta_Somma_valori
 {
-    private static readonly SearchValues<char> Relazioni = SearchValues.Create("=≠<>≤≥");
+    private static readonly SearchValues<char> Relazioni = SearchValues.Create(Vorn_Linq.Versi);
 
     /// <summary>
     /// The terms of the last text summed, as read and all moved to the left: first those that could be collected, then
@@ -51,9 +51,10 @@ public static class Operazioni_scritta_Somma_valori
     {
         for (var linea = Valore.IndexOf('/'); linea >= 0; linea = Valore.IndexOf('/', linea + 1))
         {
-            var inizio = Valore.Salto_gli_spazi(linea + 1);
-            if (Valore.Carattere_dopo(linea) is 'x' or '(' or '[' or '{'
-                && Valore.AsSpan(inizio..Math.Max(inizio, Lettura.Fine_della_base(Valore, inizio) + 1)).Contains('x'))
+            if (Valore.Carattere_dopo(linea) is not ('x' or '(' or '[' or '{'))
+                continue;
+            var fine = Lettura.Fine_della_base(Valore, Valore.Salto_gli_spazi(linea + 1));
+            if (fine >= 0 && Valore.AsSpan(linea..(fine + 1)).Contains('x'))
                 return true;
         }
         return false;
@@ -74,8 +75,7 @@ public static class Operazioni_scritta_Somma_valori
     // 3 : (x + 1) → 3 / (x + 1). But 3 : 2x stays: 3/2x would read as 3x/2.
     private static string Con_linee_di_frazione(string termine)
     {
-        if (!termine.Contains(':') || Lettura.Fattori(termine) is not { } fattori
-            || fattori.Zip(fattori.Skip(1)).Any(due => due is ({ Operatore: ':' }, { Operatore: ' ' or '/' })))
+        if (!termine.Contains(':') || Lettura.Fattori(termine) is not { } fattori || Ha_un_divisore_composto(fattori))
             return termine;
 
         var caratteri = termine.ToCharArray();
@@ -83,4 +83,7 @@ public static class Operazioni_scritta_Somma_valori
             caratteri[termine.LastIndexOf(':', divisore.Inizio)] = '/';
         return new(caratteri);
     }
+
+    private static bool Ha_un_divisore_composto(List<Fattore> fattori) =>
+        fattori.Zip(fattori.Skip(1)).Any(due => due is ({ Operatore: ':' }, { Operatore: ' ' or '/' }));
 }

@@ -27,6 +27,10 @@ public static class Testo
     public static char Carattere_prima(this string testo, int posizione) =>
         testo.AsSpan(0, posizione).TrimEnd() is [.., var ultimo] ? ultimo : '\0';
 
+    /// <summary>The same, looking past any signs: the "/" before the 2 of 1/-2.</summary>
+    public static char Carattere_prima_dei_segni(this string testo, int posizione) =>
+        testo.AsSpan(0, posizione).TrimEnd(" +-") is [.., var ultimo] ? ultimo : '\0';
+
     /// <summary>The first character after a position that is not white space, or the null character.</summary>
     public static char Carattere_dopo(this string testo, int posizione) =>
         testo.AsSpan(Math.Min(posizione + 1, testo.Length)).TrimStart() is [var primo, ..] ? primo : '\0';
@@ -52,6 +56,24 @@ public static class Testo
         }
         return -1;
     }
+
+    /// <summary>The first position, from the given one on, whose character is not to be skipped.</summary>
+    public static int Salto(this string testo, int da, Func<char, bool> da_saltare)
+    {
+        while (da < testo.Length && da_saltare(testo[da]))
+            da++;
+        return da;
+    }
+
+    /// <summary>Where the run of characters that ends just before a position begins.</summary>
+    public static int Salto_indietro(this string testo, int da, Func<char, bool> da_saltare)
+    {
+        while (da > 0 && da_saltare(testo[da - 1]))
+            da--;
+        return da;
+    }
+
+    public static int Salto_indietro_gli_spazi(this string testo, int da) => testo.AsSpan(0, da).TrimEnd().Length;
 
     /// <summary>The first position, from the given one on, that holds no blank.</summary>
     public static int Salto_gli_spazi(this string testo, int da)

@@ -8,6 +8,7 @@ public static class Vorn_Linq
     public const string Cifre = "0123456789";
     public const string Potenze = "⁰¹²³⁴⁵⁶⁷⁸⁹⁺⁻";
     public const string Cifre_periodiche = "⓿❶❷❸❹❺❻❼❽❾";
+    public const string Versi = "=≠<>≤≥";
     public const string Parentesi_aperte = "([{";
     public const string Parentesi_chiuse = ")]}";
 

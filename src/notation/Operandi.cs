@@ -1,13 +1,11 @@
 namespace Vornedo.Operazioni_interne.Estetica;
 
 /// <summary>
-/// Where the operands of one text begin and end. Ends are exclusive, so an operand that ends where it begins is not
-/// there.
+/// Where the operands of one text begin and end. Unlike <see cref="Lettura"/> it takes whatever is typed or shown, with
+/// its names, "±" and finished markup. Ends are exclusive, so an operand that ends where it begins is not there.
 /// </summary>
 internal sealed class Operandi
 {
-    private const int Nessuno = -1;
-
     private readonly string testo;
 
     // For each bracket and each bar, the position of the other one of its pair.
@@ -18,16 +16,14 @@ internal sealed class Operandi
         Lavoro.Conto(testo.Length);
         this.testo = testo;
         compagni = new int[testo.Length];
-        Array.Fill(compagni, Nessuno);
+        Array.Fill(compagni, Coppie.Nessuna);
         Accoppio();
     }
 
-    public static bool È_segno(char c) => c is '+' or '-' or '±' or '∓';
-
     /// <summary>Whether a character is part of a number or of a name.</summary>
     public static bool È_cifra_o_lettera(char c) =>
-        !(char.IsWhiteSpace(c) || Attende_un_operando(c) || c.VornIsParentesiChiusa() || c.VornIsPotenza()
-            || c is '|' or '%' or '!' or '^' or '_' or '\\');
+        (c == '.' || Lettura.Chiude_un_operando(c)) && c is not ('|' or '%' or '!' or '^' or '_' or '\\')
+        && !char.IsWhiteSpace(c) && !c.VornIsParentesiChiusa() && !c.VornIsPotenza();
 
     /// <summary>Where a bracket or a bar has its partner; negative when it has none.</summary>
     public int Compagno(int posizione) => compagni[posizione];
@@ -38,13 +34,13 @@ internal sealed class Operandi
         && !testo.AsSpan(0, posizione).EndsWith(@"\left")
         && !testo.AsSpan(0, posizione).EndsWith(@"\right");
 
-    public bool Chiude(int posizione) => compagni[posizione] != Nessuno && compagni[posizione] < posizione;
+    public bool Chiude(int posizione) => compagni[posizione] != Coppie.Nessuna && compagni[posizione] < posizione;
 
     /// <summary>Whether an operand ends just before a position, blanks aside.</summary>
     public bool Segue_un_operando(int posizione)
     {
-        var ultimo = testo.AsSpan(0, posizione).TrimEnd().Length - 1;
-        return ultimo >= 0 && (testo[ultimo] == '|' ? Chiude(ultimo) : !Attende_un_operando(testo[ultimo]));
+        var ultimo = testo.Salto_indietro_gli_spazi(posizione) - 1;
+        return ultimo >= 0 && (testo[ultimo] == '|' ? Chiude(ultimo) : Lettura.Chiude_un_operando(testo[ultimo]));
     }
 
     /// <summary>The end of what a root sign or a slash takes: one atom, with the signs and roots before it.</summary>
@@ -54,7 +50,7 @@ internal sealed class Operandi
         while (true)
         {
             i = testo.Salto_gli_spazi(i);
-            if (i < testo.Length && È_segno(testo[i]))
+            if (i < testo.Length && Lettura.È_segno(testo[i]))
                 i++;
             else if (testo.Segno_di_radice(i) is >= 0 and var radice)
                 i = radice + 1;
@@ -78,16 +74,7 @@ internal sealed class Operandi
     };
 
     /// <summary>The end of the exponents, "%" and "!" that follow an atom.</summary>
-    public int Fine_dei_suffissi(int fine_dell_atomo)
-    {
-        var fine = fine_dell_atomo;
-        while (testo.Carattere_dopo(fine - 1) is var c && (c.VornIsPotenza() || c is '%' or '!'))
-            fine = testo.Salto_gli_spazi(fine) + 1;
-        return fine;
-    }
-
-    private static bool Attende_un_operando(char c) =>
-        È_segno(c) || c is '∙' or '×' or ':' or '/' or '√' || c.VornIsUgualeVerso() || c.VornIsParentesiAperta();
+    public int Fine_dei_suffissi(int fine_dell_atomo) => Lettura.Fine_della_coda(testo, fine_dell_atomo - 1) + 1;
 
     private int Fine_della_coppia(int apertura) => Math.Max(apertura, compagni[apertura] + 1);
 
@@ -96,37 +83,15 @@ internal sealed class Operandi
 
     private void Accoppio()
     {
-        var aperte = new Stack<int>();
-        var barre_rimaste = testo.AsSpan().Count('|');
+        var (coppie, barre_rimaste) = (new Coppie(), testo.AsSpan().Count('|'));
         for (var i = 0; i < testo.Length; i++)
         {
-            if (testo[i].VornIsParentesiAperta())
-            {
-                aperte.Push(i);
-            }
-            else if (testo[i].VornIsParentesiChiusa())
-            {
-                while (Barra_aperta())
-                    aperte.Pop();
-                Chiudo(i);
-            }
-            else if (È_barra(i))
-            {
-                // A bar where an operand is due opens a nested pair, ||2| - 3|, if enough bars are left to close both.
-                barre_rimaste--;
-                if (Barra_aperta() && (Segue_un_operando(i) || barre_rimaste < 2))
-                    Chiudo(i);
-                else
-                    aperte.Push(i);
-            }
-        }
-
-        bool Barra_aperta() => aperte.TryPeek(out var ultima) && testo[ultima] == '|';
-
-        void Chiudo(int chiusura)
-        {
-            if (aperte.TryPop(out var apertura))
-                (compagni[apertura], compagni[chiusura]) = (chiusura, apertura);
+            if (testo[i] == '|' && !È_barra(i))
+                continue;
+            // A nested pair opens only if enough bars are left to close both: half-typed text is drawn too.
+            var può_chiudere = testo[i] == '|' && (--barre_rimaste < 2 || Segue_un_operando(i));
+            if (coppie.Leggo(testo[i], i, può_chiudere) is not Coppie.Nessuna and var apertura)
+                (compagni[apertura], compagni[i]) = (i, apertura);
         }
     }
 }

@@ -2,7 +2,7 @@ using Vornedo.Operazioni_interne.Estetica;
 
 namespace Vornedo.Operazioni_interne;
 
-// The doors through which the rest of the system reaches the markup converter and the input normaliser.
+/// <summary>How the rest of the system reaches the markup converter and the input normaliser.</summary>
 public static partial class Operazioni_estetica
 {
     public static string Sistema_per_Formix(string espressione) =>

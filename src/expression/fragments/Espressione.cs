@@ -129,14 +129,14 @@ public sealed class Espressione
     public bool Sta_senza_parentesi(int inizio, int fine, string valore)
     {
         var prima = Testo.AsSpan(0, inizio).TrimEnd();
-        var prima_dei_segni = prima.TrimEnd(" +-");
+        var segni = prima[prima.TrimEnd(" +-").Length..];
         var libero_a_sinistra = Testo[inizio] is '+' or '-' || Barra_in(prima.Length - 1, Apre_una_barra);
         var libero_a_destra = Barra_in(Testo.Salto_gli_spazi(fine + 1), Chiude_una_barra);
         var vicini = new Vicini(
             Prima: libero_a_sinistra ? '\0' : Testo.Carattere_prima(inizio),
-            Operatore: prima_dei_segni is [.., var operatore] ? operatore : '\0',
+            Operatore: Testo.Carattere_prima_dei_segni(inizio),
             Dopo: libero_a_destra ? '\0' : Testo.Carattere_dopo(fine),
-            Sottratto: prima[prima_dei_segni.Length..].Contains('-'));
+            Sottratto: segni.Contains('-'));
         return vicini.Accettano(Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(valore).Trim());
     }
 
@@ -149,7 +149,7 @@ public sealed class Espressione
     // An operand starts at the index, without a sign, right after the end of another.
     private bool Si_accosta(int indice) => Chiude_un_operando(indice - 1) && this[indice] switch
     {
-        { IsTermineNormale: true, Termine: var termine } => termine[0] is not ('+' or '-' or '±' or '∓'),
+        { IsTermineNormale: true, Termine: var termine } => !Lettura.È_segno(termine[0]),
         var frammento => frammento.IsParentesi_aperta || frammento.Attende_il_radicando || Apre_una_barra(indice),
     };
 }

@@ -27,6 +27,9 @@ public sealed class Frammento
     /// <summary>A power that is an exponent, and not the index of a root as in ³√(2 + 1).</summary>
     public bool IsEsponente => IsPotenza && !Attende_il_radicando;
 
+    /// <summary>A bracket or a bar.</summary>
+    public bool IsDelimitatore => IsParentesi_aperta || IsParentesi_chiusa || IsBarra_valore_assoluto;
+
     /// <summary>A product or quotient sign.</summary>
     public bool IsOperatore => IsPer || IsDiviso;
 

@@ -29,7 +29,7 @@ public static class Operazioni_scritta_Suddivisione
         var inizio = 0;
         for (var i = 0; i < Espressione.Length;)
         {
-            if (Espressione[i] is '+' or '-' or '±' or '∓')
+            if (Lettura.È_segno(Espressione[i]))
             {
                 Chiudo_prima_di(i++);
                 // A sign that ends the text has no term to belong to.
@@ -59,13 +59,17 @@ public static class Operazioni_scritta_Suddivisione
     private static int Fine_nel_termine(string testo, int inizio, int i) => testo[i] switch
     {
         (>= '0' and <= '9') or ' ' or 'x' => i,
-        '/' => testo.AsSpan(inizio..i) is var termine && termine.Contains('/') && !termine.Contains('√') ? -1 : i,
+        '/' => Accetta_una_linea(testo.AsSpan(inizio..i)) ? i : -1,
         '\\' => Fine_del_blocco(testo, i) < 0 ? i : -1,
         '(' or '[' or '{' => Apre_un_radicale(testo, i) ? Fine_del_radicale(testo, i) : -1,
         var c when c == '√' || c.VornIsPotenza() =>
             testo.Segno_di_radice(i) is >= 0 and var radice && è_singolo_valore_radice(testo, radice) ? radice : -1,
         var c => Separatori.Contains(c) ? -1 : i,
     };
+
+    // One bar to a term, but for those of a radical: √(1/2)/3.
+    private static bool Accetta_una_linea(ReadOnlySpan<char> termine) =>
+        !termine.Contains('/') || termine.Contains('√');
 
     private static int Fine_del_simbolo(string testo, int i) => testo[i] switch
     {
@@ -100,9 +104,9 @@ public static class Operazioni_scritta_Suddivisione
                 if (--livello == 0)
                     return i;
             }
-            else if (Fuori_da_un_radicale.Contains(testo[i]))
-                break;
-            else if (testo[i].VornIsPotenza() && (i = testo.Segno_di_radice(i)) < 0)
+            else if (testo[i].VornIsPotenza() && testo.Segno_di_radice(i) is >= 0 and var radice)
+                i = radice;
+            else if (testo[i].VornIsPotenza() || Fuori_da_un_radicale.Contains(testo[i]))
                 break;
         }
         return -1;
@@ -203,7 +207,7 @@ public static class Operazioni_scritta_Suddivisione
             case "%" or "!":
                 frammento.IsFunzione_con_valore_sx = true;
                 break;
-            case "+" or "-" or "±" or "∓":
+            case [var c] when Lettura.È_segno(c):
                 frammento.IsSegno = true;
                 break;
             case var testo when È_esponente_o_indice(testo):
@@ -219,30 +223,16 @@ public static class Operazioni_scritta_Suddivisione
     private static bool È_esponente_o_indice(string testo) =>
         testo[0].VornIsPotenza() && testo.AsSpan().TrimStart(Vorn_Linq.Potenze + " ") is "" or "√";
 
-    // A bar closes the bar open in its bracket when it follows an operand, and opens otherwise: ||2| - 5|.
     private static void Accoppio(List<Frammento> frammenti)
     {
-        Stack<int> aperti = [];
+        Coppie? coppie = null;
         for (var i = 0; i < frammenti.Count; i++)
         {
-            if (frammenti[i].IsParentesi_chiusa)
-            {
-                while (Barra_aperta())
-                    aperti.Pop();
-                Chiudo(i);
-            }
-            else if (frammenti[i].IsBarra_valore_assoluto && Barra_aperta() && Chiude_un_operando(frammenti, i - 1))
-                Chiudo(i);
-            else if (frammenti[i] is { IsParentesi_aperta: true } or { IsBarra_valore_assoluto: true })
-                aperti.Push(i);
-        }
-
-        bool Barra_aperta() => aperti.TryPeek(out var aperto) && frammenti[aperto].IsBarra_valore_assoluto;
-
-        void Chiudo(int chiusura)
-        {
-            if (aperti.TryPop(out var apertura))
-                (frammenti[apertura].Compagno, frammenti[chiusura].Compagno) = (chiusura, apertura);
+            if (!frammenti[i].IsDelimitatore)
+                continue;
+            var apertura = (coppie ??= new()).Leggo(frammenti[i].Termine[0], i, Chiude_un_operando(frammenti, i - 1));
+            if (apertura != Coppie.Nessuna)
+                (frammenti[apertura].Compagno, frammenti[i].Compagno) = (i, apertura);
         }
     }
 

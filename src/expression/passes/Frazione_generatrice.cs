@@ -5,9 +5,9 @@ internal static class Frazione_generatrice
 {
     /// <summary>Converts the first number of a term that holds one of the given characters, if there is one.</summary>
     public static string? Converto(
-        Espressione espressione, int indice, string caratteri, Func<string, (string Sopra, string Sotto)> frazione_di)
+        Espressione e, int indice, string caratteri, Func<string, (string Sopra, string Sotto)> frazione_di)
     {
-        var (testo, termine) = (espressione.Testo, espressione[indice]);
+        var (testo, termine) = (e.Testo, e[indice]);
         if (!termine.IsTermineNormale || !termine.Termine.VornAny(caratteri))
             return null;
 
@@ -19,9 +19,9 @@ internal static class Frazione_generatrice
             throw new Errore_di_calcolo("Errore numero decimale     :     " + testo);
 
         var (sopra, sotto) = frazione_di(numero);
-        var legata = testo.AsSpan(0, inizio).TrimEnd(" +-") is [.., '√' or '/'];
+        var legata = testo.Carattere_prima_dei_segni(inizio) is '√' or '/';
         // 3.5x → 35x/10, but 1/0.5x is 2x: there the x is no part of the divisor.
-        var seguita_da_x = testo.Carattere_dopo(fine) == 'x' && espressione.A_destra(indice) != Legame.Potenza;
+        var seguita_da_x = testo.Carattere_dopo(fine) == 'x' && e.A_destra(indice) != Legame.Potenza;
         if (seguita_da_x && !legata && !sopra.EndsWith(')'))
         {
             var fine_della_x = Lettura.Fine_del_fattore(testo, fine + 1);
@@ -29,7 +29,7 @@ internal static class Frazione_generatrice
         }
 
         var tra_parentesi = legata || testo.Carattere_dopo(fine) == '/';
-        return espressione.Innesto(inizio, fine, tra_parentesi ? $"({sopra}/{sotto})" : $"{sopra}/{sotto}");
+        return e.Innesto(inizio, fine, tra_parentesi ? $"({sopra}/{sotto})" : $"{sopra}/{sotto}");
     }
 
     /// <summary>The digits of a decimal as a whole number: 0.05 → 5</summary>

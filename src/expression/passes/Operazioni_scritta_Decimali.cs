@@ -16,7 +16,7 @@ public static class Operazioni_scritta_Decimali
             ? Riscrittura.Finché_cambia(Espressione_output, Converto, ref Iteratore_conto_decimali)
             : Espressione_output;
 
-    private static string? Converto(Espressione espressione, int indice) =>
-        Frazione_generatrice.Converto(espressione, indice, ".", numero =>
+    private static string? Converto(Espressione e, int indice) =>
+        Frazione_generatrice.Converto(e, indice, ".", numero =>
             (Frazione_generatrice.Cifre(numero), "1" + new string('0', numero.Length - numero.IndexOf('.') - 1)));
 }

@@ -78,15 +78,23 @@ public static class Operazioni_scritta_Frazioni_algebriche
                 return null;
             if (è_una_frazione)
                 addendi = [addendi.Aggregate(Frazione.Somma)];
-            // The reciprocal is taken of every divisor, needed or not, because that is what fails on a zero.
-            if (fattore.È_divisore && addendi.Aggregate(Frazione.Somma).Reciproca() is var reciproca && fattore.Divide)
-                addendi = [reciproca];
-            var segno = new Frazione(fattore.Negativo ? "-1" : "1");
-            prodotto = [.. prodotto.SelectMany(_ => addendi, (a, b) => a.Per(b).Per(segno))
-                .GroupBy(frazione => frazione.Sotto, (_, simili) => simili.Aggregate(Frazione.Somma))];
+            if (fattore.È_divisore)
+            {
+                // Taken even of the x of 6 : 1/x, which ends up multiplying: this is what fails on a zero.
+                var reciproca = addendi.Aggregate(Frazione.Somma).Reciproca();
+                addendi = fattore.Divide ? [reciproca] : addendi;
+            }
+            prodotto = Moltiplico(prodotto, addendi, new(fattore.Negativo ? "-1" : "1"));
         }
         return prodotto;
     }
+
+    // Each fraction by each, and those over the same denominator added up.
+    private static List<Frazione> Moltiplico(List<Frazione> prime, List<Frazione> seconde, Frazione segno) =>
+    [
+        .. prime.SelectMany(_ => seconde, (a, b) => a.Per(b).Per(segno))
+            .GroupBy(frazione => frazione.Sotto, (_, simili) => simili.Aggregate(Frazione.Somma)),
+    ];
 
     private static List<Frazione>? Valore(Fattore fattore)
     {

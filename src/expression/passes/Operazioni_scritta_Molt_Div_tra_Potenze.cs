@@ -62,12 +62,16 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
             : null;
     }
 
-    private static string? Frazione_con_la_stessa_base(Espressione e, int i) =>
-        e[i - 1].IsTermineNormale && Ottieni_denominatore(e[i - 1].Termine) is not "" and var denominatore
-        && Potenza_scritta.Di(Ottieni_numeratore(e[i - 1].Termine), "", i - 1, i - 1) is { } sopra
-        && Potenza_scritta.Di(denominatore, e[i].Termine, i, i) is { } sotto && sopra.Base == sotto.Base
+    private static string? Frazione_con_la_stessa_base(Espressione e, int i)
+    {
+        if (!e[i - 1].È_frazione())
+            return null;
+        var sopra = Potenza_scritta.Di(Ottieni_numeratore(e[i - 1].Termine), "", i - 1, i - 1);
+        var sotto = Potenza_scritta.Di(Ottieni_denominatore(e[i - 1].Termine), e[i].Termine, i, i);
+        return sopra is not null && sopra.Base == sotto?.Base
             ? Calcolo_semplificazione(e, sopra, Legame.Fratto, sotto)
             : null;
+    }
 
     private static string? Potenza_della_parentesi(Espressione e, int i) =>
         e.Apre_un_gruppo(i - 3) && e[i - 1].IsParentesi_chiusa
@@ -95,10 +99,14 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
     }
 
     private static string? Potenze_accostate(Espressione e, int i) =>
-        e.Apre_un_gruppo(i - 2) && e[i + 1].IsParentesi_chiusa && e.Apre_un_gruppo(i + 2) && e[i + 4].IsEsponente
-        && Potenza_scritta.Che_inizia_in(e, i - 2) is { } sinistra && sinistra.Ultimo == i + 1
-        && Potenza_scritta.Che_inizia_in(e, i + 2) is { } destra && destra.Ultimo == i + 5
+        Potenza_tra_parentesi(e, i) is { } sinistra && Potenza_tra_parentesi(e, i + 4) is { } destra
             ? Calcolo_semplificazione(e, sinistra, Legame.Accostato, destra)
+            : null;
+
+    // The (2³) round the exponent at an index, unless it is raised again.
+    private static Potenza_scritta? Potenza_tra_parentesi(Espressione e, int i) =>
+        e[i].IsEsponente && e[i + 1].Compagno == i - 2 && e.Apre_un_gruppo(i - 2) && !e[i + 2].IsEsponente
+            ? Potenza_scritta.Che_inizia_in(e, i - 2)
             : null;
 
     private static string? Prodotto_o_quoziente(Espressione e, int segno)
@@ -166,8 +174,7 @@ public static class Operazioni_scritta_Molt_Div_tra_Potenze
         {
             do
                 indice += verso;
-            while (e[indice] is { IsParentesi_aperta: true } or { IsParentesi_chiusa: true }
-                or { IsBarra_valore_assoluto: true } or { IsOperatore: true });
+            while (e[indice].IsDelimitatore || e[indice].IsOperatore);
             return indice;
         }
 

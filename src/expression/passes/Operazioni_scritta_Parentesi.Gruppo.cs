@@ -62,15 +62,17 @@ public static partial class Operazioni_scritta_Parentesi
 
         private string? Con_i_vicini()
         {
-            var (sinistro, destro) = (e.Oltre_l_operatore(apertura, -1), e.Oltre_l_operatore(chiusura, 1));
+            var sinistro = e.Oltre_l_operatore(apertura, -1);
             if (e[sinistro].È_monomio() && e.Posso_unire(sinistro, e.A_destra(sinistro), chiusura))
                 return Con_il_fattore_a_sinistra(sinistro);
             if (Con_il_segno() is { } nuovo)
                 return nuovo;
-            return e.A_destra(chiusura) is not Legame.Nessuno and var operazione && !È_un_numeratore_da_tenere()
-                && e[destro].È_monomio() && e.Posso_unire(apertura, operazione, destro)
-                    ? Con_il_fattore_a_destra(destro, operazione)
-                    : Da_solo();
+
+            var (destro, operazione) = (e.Oltre_l_operatore(chiusura, 1), e.A_destra(chiusura));
+            var ha_un_fattore = operazione != Legame.Nessuno && !È_un_numeratore_da_tenere() && e[destro].È_monomio();
+            return ha_un_fattore && e.Posso_unire(apertura, operazione, destro)
+                ? Con_il_fattore_a_destra(destro, operazione)
+                : Da_solo();
         }
 
         // 2(x + 1), 2 ∙ (x + 1), 6/(3)

@@ -66,9 +66,8 @@ public static class Operazioni_scritta_Percentuali
         }
 
         // Multiplied out, 2(x + 1) + 10% would take the tenth of its last term only.
-        var prima = e.Testo[..e[p].Inizio];
-        var intero = Lettura.Termini_annidati(e.Testo).Find(t => t.End.Value == prima.Length);
-        return prima[intero] is var termine && termine.VornAny('x', '√') && termine.VornAny(Vorn_Linq.Parentesi_aperte)
+        var termine = e.Testo[Lettura.Termini_annidati(e.Testo).Find(t => t.End.Value == e[p].Inizio)];
+        return termine.VornAny('x', '√') && termine.VornAny(Vorn_Linq.Parentesi_aperte)
             ? throw new Errore_di_calcolo("Errore percentuale di una somma     :     " + e.Testo)
             : null;
     }

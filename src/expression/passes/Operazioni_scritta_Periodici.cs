@@ -18,8 +18,8 @@ public static class Operazioni_scritta_Periodici
     public static string Trasformo_periodico_in_numero(string esponente) =>
         esponente.Traslittero(Vorn_Linq.Cifre_periodiche, Vorn_Linq.Cifre);
 
-    private static string? Converto(Espressione espressione, int indice) =>
-        Frazione_generatrice.Converto(espressione, indice, Vorn_Linq.Cifre_periodiche, Frazione);
+    private static string? Converto(Espressione e, int indice) =>
+        Frazione_generatrice.Converto(e, indice, Vorn_Linq.Cifre_periodiche, Frazione);
 
     // All the digits less those before the period, over a 9 for each repeating digit and a 0 for each other decimal.
     private static (string, string) Frazione(string numero)

@@ -51,17 +51,22 @@ public static class Operazioni_scritta_Radici
     }
 
     // The number that ends the root's term and divides the root: the 2 of √8/2, but not that of 1/√8/2 or √8/2².
-    private static string? Denominatore(Espressione e, int indice, int inizio, int fine) =>
-        fine < e[indice].Fine && e.Testo[(fine + 1)..(e[indice].Fine + 1)].Senza_spazi() is ['/', _, ..] resto
-        && resto[1..].VornContainsOnlyChars(Vorn_Linq.Cifre + ".")
-        && e.Testo.AsSpan(0, inizio).TrimEnd(" +-") is not [.., '/' or '√'] && e.A_destra(indice) != Legame.Potenza
-            ? resto[1..]
-            : null;
+    private static string? Denominatore(Espressione e, int indice, int inizio, int fine)
+    {
+        var legata = e.Testo.Carattere_prima_dei_segni(inizio) is '/' or '√' || e.A_destra(indice) == Legame.Potenza;
+        if (legata || fine >= e[indice].Fine)
+            return null;
+        var resto = e.Testo[(fine + 1)..(e[indice].Fine + 1)].Senza_spazi();
+        return resto is ['/', _, ..] && resto[1..].VornContainsOnlyChars(Vorn_Linq.Cifre + ".") ? resto[1..] : null;
+    }
 
     // A coefficient is parted from a new one by a product sign, except where that would end a divisor: 6 : 2√8.
-    private static bool Serve_il_per(Espressione e, int indice, int inizio, string valore) =>
-        e.Testo.Carattere_prima(inizio) is var prima && (Lettura.È_cifra(prima) || prima == 'x')
-        && valore.AsSpan().TrimStart("(" + Vorn_Linq.Potenze) is not ['√', ..] && !e.In_un_divisore(indice);
+    private static bool Serve_il_per(Espressione e, int indice, int inizio, string valore)
+    {
+        var prima = e.Testo.Carattere_prima(inizio);
+        var ha_un_coefficiente = valore.AsSpan().TrimStart("(" + Vorn_Linq.Potenze) is not ['√', ..];
+        return ha_un_coefficiente && (Lettura.È_cifra(prima) || prima == 'x') && !e.In_un_divisore(indice);
+    }
 
     private static string Dopo_un_per(string testo, int inizio, int fine, string valore)
     {

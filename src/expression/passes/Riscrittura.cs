@@ -6,14 +6,14 @@ namespace Vornedo.Operazioni_interne.Scritta;
 internal static class Riscrittura
 {
     /// <summary>What a pass makes of the text at one fragment: the whole new text, or null for nothing to do.</summary>
-    public delegate string? Regola(Espressione espressione, int indice);
+    public delegate string? Regola(Espressione e, int indice);
 
     /// <summary>The result of the rule at the first fragment where it applies, or null.</summary>
-    public static string? Alla_prima(this Espressione espressione, Regola regola)
+    public static string? Alla_prima(this Espressione e, Regola regola)
     {
-        for (var indice = 0; indice < espressione.Frammenti.Count; indice++)
+        for (var indice = 0; indice < e.Frammenti.Count; indice++)
         {
-            if (regola(espressione, indice) is { } nuovo)
+            if (regola(e, indice) is { } nuovo)
                 return nuovo;
         }
         return null;
@@ -61,8 +61,8 @@ internal static class Riscrittura
             : nuovo;
 
     /// <summary>Writes a bracket group over the characters given, and drops its brackets if they can go.</summary>
-    public static string Con_il_gruppo(this Espressione espressione, int inizio, int fine, string gruppo) =>
-        Elimino_la_parentesi_inutile_specifica(espressione.Testo.Sostituisco(inizio, fine, gruppo), inizio);
+    public static string Con_il_gruppo(this Espressione e, int inizio, int fine, string gruppo) =>
+        Elimino_la_parentesi_inutile_specifica(e.Testo.Sostituisco(inizio, fine, gruppo), inizio);
 
     /// <summary>The sign clean-up that follows a rewrite.</summary>
     public static string Pulisco(string testo) =>
@@ -100,10 +100,10 @@ internal static class Riscrittura
     /// The factor of a term that an exponent, "!" or "%" after it applies to, and where it starts in the text: the 2 of
     /// - 3/2². Null when the fragment is no term, or when a root sign before it takes that factor first.
     /// </summary>
-    public static (Fattore Fattore, int Inizio)? Ultimo_fattore(this Espressione espressione, int indice) =>
-        espressione[indice] is { IsTermineNormale: true } termine
-        && Lettura.Fattori(espressione.Testo[termine.Inizio..(termine.Fine + 1)]) is [.., var ultimo] fattori
-        && (fattori.Count > 1 || espressione.A_sinistra(indice) != Legame.Radice)
+    public static (Fattore Fattore, int Inizio)? Ultimo_fattore(this Espressione e, int indice) =>
+        e[indice] is { IsTermineNormale: true } termine
+        && Lettura.Fattori(e.Testo[termine.Inizio..(termine.Fine + 1)]) is [.., var ultimo] fattori
+        && (fattori.Count > 1 || e.A_sinistra(indice) != Legame.Radice)
             ? (ultimo, termine.Inizio + ultimo.Inizio)
             : null;
 

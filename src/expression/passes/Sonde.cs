@@ -46,16 +46,19 @@ internal static class Sonde
             return testo;
 
         using var lavoro = Lavoro.Inizio();
-        var espressione = Espressione.Di(testo);
+        var e = Espressione.Di(testo);
+        var nome_di_prima = Operazioni_scritta_Parentesi.Testo_per_commento;
+        if (!Esiti.TryGetValue((regola, e), out var esito))
+            Esiti[(regola, e)] = esito = Provo(e, regola);
         // A trial may rename the bracket pass's step, and a remembered one must do the same.
-        ref var nome = ref Operazioni_scritta_Parentesi.Testo_per_commento;
-        var nome_di_prima = nome;
-        if (!Esiti.TryGetValue((regola, espressione), out var esito))
-        {
-            nome = "";
-            Esiti[(regola, espressione)] = esito = (espressione.Alla_prima(regola) ?? testo, nome);
-        }
-        nome = esito.Nome == "" ? nome_di_prima : esito.Nome;
+        Operazioni_scritta_Parentesi.Testo_per_commento = esito.Nome == "" ? nome_di_prima : esito.Nome;
         return esito.Testo;
+    }
+
+    private static (string Testo, string Nome) Provo(Espressione e, Riscrittura.Regola regola)
+    {
+        Operazioni_scritta_Parentesi.Testo_per_commento = "";
+        var nuovo = e.Alla_prima(regola) ?? e.Testo;
+        return (nuovo, Operazioni_scritta_Parentesi.Testo_per_commento);
     }
 }

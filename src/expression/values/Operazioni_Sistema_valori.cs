@@ -22,12 +22,14 @@ public static partial class Operazioni_Sistema_valori
         Valore_singolo? prodotto = null;
         foreach (var fattore in fattori)
         {
-            var letto = Leggo_il_fattore(fattore);
-            if (letto is { È_zero: true } && fattore.È_divisore)
+            if (Leggo_il_fattore(fattore) is not { } letto)
+                return null;
+            if (letto.È_zero && fattore.È_divisore)
                 throw new Errore_di_calcolo("Errore riduzione");
-            if (letto is not null && fattore.Divide)
+            if (fattore.Divide)
                 letto = Reciproco(letto);
-            if (letto is null || (prodotto = prodotto is null ? letto : Unisco(prodotto, letto)) is null)
+            prodotto = prodotto is null ? letto : Unisco(prodotto, letto);
+            if (prodotto is null)
                 return null;
             if (fattore.Negativo)
                 prodotto = prodotto.Per(-1);

@@ -13,11 +13,8 @@ internal static partial class Frazioni_tipografiche
         "2/3", "2/5", "3/4", "3/5", "3/8", "4/5", "5/6", "5/8", "7/8",
     ];
 
-    [GeneratedRegex($@"(?:(?<![0-9.])(?<intero>[0-9.]+)\s*)?[{Caratteri}]")]
-    private static partial Regex Frazione { get; }
-
     /// <summary>½x → 1/2x; √¼ → √(1/4); 1½ → (1 + 1/2)</summary>
-    public static string Sostituisco(string testo) => Frazione.Replace(testo, trovata =>
+    public static string Sostituisco(string testo) => Frazione().Replace(testo, trovata =>
     {
         var posizione = trovata.Index + trovata.Length - 1;
         var frazione = Frazioni[Caratteri.IndexOf(testo[posizione])];
@@ -28,10 +25,12 @@ internal static partial class Frazioni_tipografiche
 
     private static bool Si_lega_a_sinistra(string testo, int posizione) =>
         testo.Carattere_prima(posizione) == 'x'
-        || testo.Carattere_prima(testo.Salto_indietro(posizione, c => c is ' ' or '+' or '-'))
-            is '/' or '√' or '^' or '_';
+        || testo.Carattere_prima_dei_segni(posizione) is '/' or '√' or '^' or '_';
 
     private static bool Si_lega_a_destra(string testo, int posizione) =>
         testo.Carattere_dopo(posizione) is var c
         && (c.VornIsNumero() || c.VornIsPotenza() || c is '.' or '^' or '_' or '!' or '%' || Caratteri.Contains(c));
+
+    [GeneratedRegex($@"(?:(?<![0-9.])(?<intero>[0-9.]+)\s*)?[{Caratteri}]")]
+    private static partial Regex Frazione();
 }

@@ -8,13 +8,6 @@ namespace Vornedo.Operazioni_interne.Estetica;
 /// </summary>
 public static partial class Operazioni_estetica_Correggo_input_utente
 {
-    [GeneratedRegex("<s>([^s]*)</s>")]
-    private static partial Regex Periodo { get; }
-
-    // The engine knows one blank only: with a no-break space in it, 1 000 would be 1 times 0.
-    [GeneratedRegex(@"[^\S ]")]
-    private static partial Regex Altro_spazio { get; }
-
     /// <summary>( x^2 più .5 ) * * 3 → (x² + 0.5) ∙ 3</summary>
     public static string Correggo_input_uno_e_più_termini(string espressione)
     {
@@ -27,7 +20,7 @@ public static partial class Operazioni_estetica_Correggo_input_utente
     public static string Correggo_input_solo_un_termine(string espressione)
     {
         var testo = espressione.Trim().ToLowerInvariant().Replace("\u2063", "").Replace("\u200B", "");
-        testo = Tabella_simboli.Sostituisco(Tabella_parole.Sostituisco(Altro_spazio.Replace(testo, " ")));
+        testo = Tabella_simboli.Sostituisco(Tabella_parole.Sostituisco(Altro_spazio().Replace(testo, " ")));
         testo = Leggo_il_per_come_incognita(Leggo_il_punto_e_virgola_come_diviso(testo));
         return Frazioni_tipografiche.Sostituisco(testo);
     }
@@ -35,7 +28,7 @@ public static partial class Operazioni_estetica_Correggo_input_utente
     /// <summary>0.&lt;s&gt;3&lt;/s&gt; → 0.❸</summary>
     public static string Converto_in_periodici_numeri(string espressione)
     {
-        var testo = Periodo.Replace(espressione, periodo => Trasformo_numero_in_periodico(periodo.Groups[1].Value));
+        var testo = Periodo().Replace(espressione, periodo => Trasformo_numero_in_periodico(periodo.Groups[1].Value));
         if (testo.Contains("<s>") || testo.Contains("</s>"))
             Host.Log.Error("Presente periodico non sistemato:   " + testo);
         return testo;
@@ -50,5 +43,12 @@ public static partial class Operazioni_estetica_Correggo_input_utente
 
     // An equation needs an unknown: 3× = 6 → 3x = 6.
     private static string Leggo_il_per_come_incognita(string testo) =>
-        !testo.Contains('x') && testo.VornAny("=≠><≥≤") ? testo.Replace('×', 'x') : testo;
+        !testo.Contains('x') && testo.VornAny(Vorn_Linq.Versi) ? testo.Replace('×', 'x') : testo;
+
+    [GeneratedRegex("<s>([^s]*)</s>")]
+    private static partial Regex Periodo();
+
+    // The engine knows one blank only: with a no-break space in it, 1 000 would be 1 times 0.
+    [GeneratedRegex(@"[^\S ]")]
+    private static partial Regex Altro_spazio();
 }

@@ -86,7 +86,7 @@ internal static class Regole_degli_operatori
 
     // 2 × -3 and 2×-3 are products; 2× - 3, spaced like 2x - 3, is not.
     private static bool Moltiplica_un_negativo(Punto p) =>
-        p.Prima != Frammento.Nessuno && !p.Prima.IsParentesi_aperta && !Moltiplica_o_divide(p.Prima)
+        p.Prima != Frammento.Nessuno && !p.Prima.IsParentesi_aperta && !p.Prima.IsOperatore
         && (p.Prima.Fine + 1 < p.Qui.Inizio || p.Qui.Fine + 1 == p.Dopo.Inizio);
 
     private static string? Tolgo_all_inizio(Punto p) =>
@@ -114,11 +114,11 @@ internal static class Regole_degli_operatori
         p.Qui.IsUguale_o_Verso && Vuole_un_valore_dopo(p.Prima) ? p.Senza_il_precedente : null;
 
     private static string? Tolgo_prima_del_suffisso(Punto p) =>
-        p.Qui.IsFunzione_con_valore_sx && Moltiplica_o_divide(p.Prima) ? p.Senza_il_precedente : null;
+        p.Qui.IsFunzione_con_valore_sx && p.Prima.IsOperatore ? p.Senza_il_precedente : null;
 
     private static string? Unisco_due_operatori(Punto p)
     {
-        if (!Moltiplica_o_divide(p.Prima) || !Moltiplica_o_divide(p.Qui))
+        if (!p.Prima.IsOperatore || !p.Qui.IsOperatore)
             return null;
         return p.Prima.IsPer && p.Qui.IsPer
             ? p.Senza_il_precedente
@@ -131,11 +131,9 @@ internal static class Regole_degli_operatori
     private static string? Alzo_il_meno(Punto p) =>
         p.Qui.Termine == "-" && p.Dopo.IsEsponente ? p.Testo.Sostituisco(p.Qui.Inizio, p.Dopo.Inizio - 1, "⁻") : null;
 
-    private static bool Moltiplica_o_divide(Frammento f) => f.IsPer || f.IsDiviso;
+    private static bool Opera_a_sinistra(Frammento f) => f.IsOperatore || f.IsFunzione_con_valore_sx;
 
-    private static bool Opera_a_sinistra(Frammento f) => Moltiplica_o_divide(f) || f.IsFunzione_con_valore_sx;
-
-    private static bool Opera_a_destra(Frammento f) => Moltiplica_o_divide(f) || f.IsSegno;
+    private static bool Opera_a_destra(Frammento f) => f.IsOperatore || f.IsSegno;
 
     private static bool Vuole_un_valore_prima(Frammento f) => Opera_a_sinistra(f) || f.IsParentesi_chiusa;
 

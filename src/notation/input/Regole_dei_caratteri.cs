@@ -96,8 +96,9 @@ internal static class Regole_dei_caratteri
         if (testo.AsSpan(inizio..cifre) is [.., '+', ' '])
             return null;
 
-        var solo_il_segno = cifre == fine;
-        return solo_il_segno == Segue_un_esponente(testo, fine) && !Il_numero_prosegue(testo, fine)
+        // The digits must come from one place only: x^-2 and x^-², but neither x^-y nor x^2².
+        var ha_le_cifre = (cifre < fine) != Segue_un_esponente(testo, fine);
+        return ha_le_cifre && !Il_numero_prosegue(testo, fine)
             ? Con_esponente(testo, da, fine, testo[inizio..fine])
             : null;
     }
@@ -140,7 +141,7 @@ internal static class Regole_dei_caratteri
         && testo.Segno_di_radice(testo.Salto_gli_spazi(posizione)) < 0;
 
     private static bool Il_numero_prosegue(string testo, int fine) =>
-        testo.AsSpan(fine) is ['.', var decimale, ..] && È_cifra(decimale);
+        testo.AsSpan(fine) is ['.', var decimale, ..] && Lettura.È_cifra(decimale);
 
     // 3^√8 → ³√8, unless the digit is only the last of a number.
     private static string? Leggo_l_indice(string testo, int i)
@@ -148,9 +149,7 @@ internal static class Regole_dei_caratteri
         var segno = testo.Salto_gli_spazi(i + 1);
         if (testo.Carattere_dopo(i) is not ('^' or '_') || testo.Carattere_dopo(segno) != '√'
             || testo.AsSpan(0, i) is [.., (>= '0' and <= '9') or '.'])
-        {
             return null;
-        }
 
         // The blank keeps the index from reading as an exponent: (x)2^√9 → (x) ²√9.
         var prima = testo.AsSpan(0, i) is [.., not ' '] && new Operandi(testo).Segue_un_operando(i) ? " " : "";
@@ -175,7 +174,7 @@ internal static class Regole_dei_caratteri
         if (dopo_un_fattore || dopo.VornIsParentesiAperta() || dopo.VornIsPotenza())
             return testo.Sostituisco(i, i, "∙");
 
-        return (prima.VornIsNumero(), È_cifra(dopo)) switch
+        return (prima.VornIsNumero(), Lettura.È_cifra(dopo)) switch
         {
             (false, true) => testo.Insert(i, "0"),
             (true, false) => testo.Remove(i, 1),
@@ -185,6 +184,4 @@ internal static class Regole_dei_caratteri
 
     private static bool Sole_cifre_tra_parentesi(string testo, int inizio) =>
         testo.AsSpan(inizio) is ['(', .. var resto] && resto.TrimStart(Vorn_Linq.Cifre) is [')', ..];
-
-    private static bool È_cifra(char c) => c.VornIsNumero() || c.VornIsNumeroPeriodico();
 }

@@ -38,17 +38,13 @@ internal static partial class Tabella_simboli
         .SelectMany(riga => riga.Sosia.EnumerateRunes(), (riga, sosia) => (sosia, riga.Simbolo))
         .ToDictionary();
 
-    // x²∛8: without a blank between them, the exponent and the index would run together.
-    [GeneratedRegex($"(?<=[{Vorn_Linq.Potenze}])(?=[∛∜])")]
-    private static partial Regex Tra_esponente_e_radice { get; }
-
     /// <summary>6 ÷ 2 ⩾ 1,5 → 6 : 2 ≥ 1.5</summary>
     public static string Sostituisco(string testo)
     {
         // Taken for a doubled product sign, x**2 would be 2x.
         testo = testo.Replace("**", "^");
         var nuovo = new StringBuilder(testo.Length);
-        foreach (var carattere in Tra_esponente_e_radice.Replace(testo, " ").EnumerateRunes())
+        foreach (var carattere in Tra_esponente_e_radice().Replace(testo, " ").EnumerateRunes())
         {
             if (Simboli.TryGetValue(carattere, out var simbolo))
                 nuovo.Append(simbolo);
@@ -57,4 +53,8 @@ internal static partial class Tabella_simboli
         }
         return Versi_composti.Aggregate(nuovo.ToString(), (fatto, riga) => fatto.Replace(riga.Coppia, riga.Verso));
     }
+
+    // x²∛8: without a blank between them, the exponent and the index would run together.
+    [GeneratedRegex($"(?<=[{Vorn_Linq.Potenze}])(?=[∛∜])")]
+    private static partial Regex Tra_esponente_e_radice();
 }

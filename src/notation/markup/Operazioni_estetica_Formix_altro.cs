@@ -2,6 +2,7 @@ using System.Buffers;
 
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
+/// <summary>Writes subscripts, ≤, ≥ and the names of functions as commands: x₁ ≤ 3 → x_1 \leqslant 3</summary>
 public static class Operazioni_estetica_Formix_altro
 {
     private static readonly (string Testo, string Comando)[] Righe =

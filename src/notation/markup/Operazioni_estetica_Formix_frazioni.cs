@@ -1,18 +1,18 @@
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
+/// <summary>
+/// Writes fractions as commands: -1/2x → - \cfrac{1}{2} x. A slash takes the term or group before it and the one signed
+/// atom after it, each with its exponents.
+/// </summary>
 public static class Operazioni_estetica_Formix_frazioni
 {
-    /// <summary>
-    /// -1/2x → - \cfrac{1}{2} x. A slash takes the term or group before it and the one signed atom after it, each
-    /// with its exponents.
-    /// </summary>
     public static string Sistema_frazioni_per_Formix(string espressione)
     {
         if (!espressione.Contains('/'))
             return espressione;
 
         var operandi = new Operandi(espressione);
-        var nuovo = new Riscrittura(espressione);
+        var nuovo = new Ricopiatura(espressione);
         for (var i = 0; i < espressione.Length;)
         {
             if (espressione[i] == '/')
@@ -22,7 +22,7 @@ public static class Operazioni_estetica_Formix_frazioni
             if (fine > i && espressione.Carattere_dopo(fine - 1) == '/')
                 i = Converto(espressione, i, fine, operandi, nuovo);
             else
-                i = espressione[i].VornIsParentesiAperta() || espressione[i] == '|' ? i + 1 : Math.Max(fine, i + 1);
+                i = Lettura.Apre_un_gruppo(espressione[i]) ? i + 1 : Math.Max(fine, i + 1);
         }
         return nuovo.ToString();
     }
@@ -36,7 +36,7 @@ public static class Operazioni_estetica_Formix_frazioni
     }
 
     // Returns where the fraction ends. Slashes in a row divide from the left: 6/2/3 has 6/2 as its numerator.
-    private static int Converto(string testo, int inizio, int fine, Operandi operandi, Riscrittura nuovo)
+    private static int Converto(string testo, int inizio, int fine, Operandi operandi, Ricopiatura nuovo)
     {
         var (segno, frazione) = Separo_il_segno(Markup(testo[inizio..fine]), operandi.Segue_un_operando(inizio));
         while (testo.Carattere_dopo(fine - 1) == '/')
@@ -51,7 +51,7 @@ public static class Operazioni_estetica_Formix_frazioni
             Lavoro.Conto(frazione.Length);
         }
 
-        if (Operandi.È_cifra_o_lettera(testo[inizio]) && Operandi.È_segno(testo.Carattere_prima(inizio)))
+        if (Operandi.È_cifra_o_lettera(testo[inizio]) && Lettura.È_segno(testo.Carattere_prima(inizio)))
             inizio = testo.Salto_indietro_gli_spazi(inizio);
         nuovo.Tolgo(inizio, fine).Scrivo(segno).Scrivo_il_comando(frazione);
         return fine;

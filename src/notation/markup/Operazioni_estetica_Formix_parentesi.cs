@@ -2,15 +2,15 @@ using Vornedo.Operazioni_interne.Scritta;
 
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
+/// <summary>Writes brackets that grow with their content: 2{x} → 2 \left\{ x \right\}</summary>
 public static class Operazioni_estetica_Formix_parentesi
 {
-    /// <summary>2{x} → 2 \left\{ x \right\}</summary>
     public static string Sistema_parentesi_per_Formix(string espressione)
     {
         if (!espressione.VornAny(Vorn_Linq.Parentesi_aperte))
             return espressione;
 
-        var nuovo = new Riscrittura(espressione);
+        var nuovo = new Ricopiatura(espressione);
         foreach (var frammento in Operazioni_scritta_Suddivisione.Suddivido_in_frammenti(espressione))
         {
             var (inizio, dopo) = (frammento.Inizio, frammento.Fine + 1);

@@ -1,16 +1,16 @@
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
+/// <summary>Escapes and spaces percent signs: 5% → 5 \, \%</summary>
 public static class Operazioni_estetica_Formix_percentuali
 {
     private const string Operatori = "+-:<=>±×÷∙≤≥";
 
-    /// <summary>5% → 5 \, \%</summary>
     public static string Sistema_percentuali_per_Formix(string espressione)
     {
         if (!espressione.Contains('%'))
             return espressione;
 
-        var nuovo = new Riscrittura(espressione);
+        var nuovo = new Ricopiatura(espressione);
         for (var i = 0; i < espressione.Length; i++)
         {
             if (espressione[i] != '%' || espressione.Carattere_prima(i) == '\\')

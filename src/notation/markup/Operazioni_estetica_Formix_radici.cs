@@ -2,23 +2,25 @@ using Vornedo.Operazioni_interne.Scritta;
 
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
+/// <summary>
+/// Writes roots as commands: 2³√5x → 2 \sqrt[3]{5} x. A root sign takes the one signed atom after it.
+/// </summary>
 public static class Operazioni_estetica_Formix_radici
 {
-    /// <summary>2³√5x → 2 \sqrt[3]{5} x. A root sign takes the one signed atom after it.</summary>
     public static string Sistema_radici_per_Formix(string espressione)
     {
         if (!espressione.Contains('√'))
             return espressione;
 
         var operandi = new Operandi(espressione);
-        var nuovo = new Riscrittura(espressione);
+        var nuovo = new Ricopiatura(espressione);
         var segno = -1;
         while ((segno = espressione.IndexOf('√', Math.Max(segno + 1, nuovo.Letto))) >= 0)
             Converto(espressione, segno, operandi, nuovo);
         return nuovo.ToString();
     }
 
-    private static void Converto(string testo, int segno, Operandi operandi, Riscrittura nuovo)
+    private static void Converto(string testo, int segno, Operandi operandi, Ricopiatura nuovo)
     {
         var fine = Fine_del_radicando(testo, segno, operandi);
         var argomento = testo[(segno + 1)..fine].TrimStart();
@@ -71,20 +73,17 @@ public static class Operazioni_estetica_Formix_radici
         if (Segue_un_coefficiente(testo, prima))
             return (prima, fine);
 
-        if (testo.Carattere_prima(prima).VornIsParentesiAperta()
-            && testo.Carattere_dopo(fine - 1).VornIsParentesiChiusa()
-            && Segue_un_coefficiente(testo, prima - 1))
-        {
-            var dopo = testo.Salto_gli_spazi(fine) + 1;
-            if (!testo.Carattere_dopo(dopo - 1).VornIsPotenza())
-                return (testo.Salto_indietro_gli_spazi(prima - 1), dopo);
-        }
-        return (inizio, fine);
+        var (apertura, chiusura) = (prima - 1, testo.Salto_gli_spazi(fine));
+        var tra_parentesi = testo.Carattere_prima(inizio).VornIsParentesiAperta()
+            && testo.Carattere_dopo(fine - 1).VornIsParentesiChiusa();
+        var elevato = testo.Carattere_dopo(chiusura).VornIsPotenza();
+        return tra_parentesi && !elevato && Segue_un_coefficiente(testo, apertura)
+            ? (testo.Salto_indietro_gli_spazi(apertura), chiusura + 1)
+            : (inizio, fine);
     }
 
     private static bool Segue_un_coefficiente(string testo, int posizione) =>
-        testo.Carattere_prima(posizione) is not '\0' and var c
-        && (Operandi.È_segno(c) || Operandi.È_cifra_o_lettera(c));
+        testo.Carattere_prima(posizione) is var c && (Lettura.È_segno(c) || Operandi.È_cifra_o_lettera(c));
 
     private static bool È_semplice(string radicando) =>
         radicando[0] != '-' && !radicando.VornAny(Vorn_Linq.Parentesi_aperte)
@@ -96,11 +95,11 @@ public static class Operazioni_estetica_Formix_radici
     // A bracket, a fraction or another root at either end would touch the root sign.
     private static bool Ha_bordi_alti(string radicando)
     {
-        var frammenti = Operazioni_scritta_Suddivisione.Suddivido_in_frammenti(radicando);
-        return frammenti is [{ IsParentesi_aperta: true }, ..] or [.., { IsParentesi_chiusa: true }]
-                or [_, { Termine: "/" }, ..] or [.., { Termine: "/" or "√" }, _]
-            || (frammenti.Count > 0 && (È_alto(frammenti[0]) || È_alto(frammenti[^1])));
-
-        static bool È_alto(Frammento frammento) => frammento.IsBloccoFormix || frammento.Termine.VornAny('/', '√');
+        var e = Espressione.Di(radicando);
+        var ultimo = e.Frammenti.Count - 1;
+        return e[0].IsParentesi_aperta || È_alto(e[0]) || e[1].Termine == "/"
+            || e[ultimo].IsParentesi_chiusa || È_alto(e[ultimo]) || e[ultimo - 1].Termine is "/" or "√";
     }
+
+    private static bool È_alto(Frammento frammento) => frammento.IsBloccoFormix || frammento.Termine.VornAny('/', '√');
 }

@@ -1,15 +1,15 @@
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
+/// <summary>Writes bars that grow with their content: |x| → \left| \: x \: \right|</summary>
 public static class Operazioni_estetica_Formix_valori_assoluti
 {
-    /// <summary>|x| → \left| \: x \: \right|</summary>
     public static string Sistema_valori_assoluti_per_Formix(string espressione)
     {
         if (!espressione.Contains('|'))
             return espressione;
 
         var operandi = new Operandi(espressione);
-        var nuovo = new Riscrittura(espressione);
+        var nuovo = new Ricopiatura(espressione);
         for (var i = 0; i < espressione.Length; i++)
         {
             if (!operandi.È_barra(i))

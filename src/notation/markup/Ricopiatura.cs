@@ -3,7 +3,7 @@ using System.Text;
 namespace Vornedo.Operazioni_interne.Estetica.Formix;
 
 /// <summary>A copy of a text made from left to right, in which stretches are replaced on the way.</summary>
-internal sealed class Riscrittura(string testo)
+internal sealed class Ricopiatura(string testo)
 {
     private readonly StringBuilder scritto = new(2 * testo.Length);
 
@@ -11,7 +11,7 @@ internal sealed class Riscrittura(string testo)
     public int Letto { get; private set; }
 
     /// <summary>Copies the text up to a stretch, and leaves the stretch out; its end is exclusive.</summary>
-    public Riscrittura Tolgo(int inizio, int fine)
+    public Ricopiatura Tolgo(int inizio, int fine)
     {
         if (inizio > Letto)
             scritto.Append(testo, Letto, inizio - Letto);
@@ -19,14 +19,14 @@ internal sealed class Riscrittura(string testo)
         return this;
     }
 
-    public Riscrittura Scrivo(string nuovo)
+    public Ricopiatura Scrivo(string nuovo)
     {
         scritto.Append(nuovo);
         return this;
     }
 
     /// <summary>Writes a blank, except at the very start and after one of the given characters.</summary>
-    public Riscrittura Stacco(string tranne_dopo = " ") =>
+    public Ricopiatura Stacco(string tranne_dopo = " ") =>
         scritto.Length == 0 || tranne_dopo.Contains(scritto[^1]) ? this : Scrivo(" ");
 
     /// <summary>Writes a root or a fraction, a blank away from its neighbours.</summary>
