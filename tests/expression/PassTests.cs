@@ -85,7 +85,7 @@ public class PassTests
 
     [Theory]
     [InlineData("√2 + √(1/2) + √(2 + 3) + √x + 3/√2")]
-    [InlineData("√(8) - √9 + ³√(-8)", "2√2 - 3 - 2", "le radici")]
+    [InlineData("√(8) -√9 + ³√(-8)", "2√2 - 3 - 2", "le radici")]
     [InlineData("2³√16 + 5√(3/4)", "2 ∙ 2³√2 + 5(√3)/2", "le radici")]
     [InlineData("√8/2 + 2√8/3", "√2 + 2 ∙ (2√2)/3", "le radici")]
     [InlineData("(2√8 + 1)", "(2 ∙ 2√2 + 1)", "la radice")]

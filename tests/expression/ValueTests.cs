@@ -67,6 +67,7 @@ public class ValueTests
     [InlineData("(1  + √2)/3", '∙', "3", "1  + √2")]
     [InlineData("x/(x + 1)", '∙', "2", "(x/(x + 1)) (2)")]
     [InlineData("-6", ':', "4", "- 3/2")]
+    [InlineData("1.5x", ':', "1.5x", "1")]
     [InlineData("3", ':', "4x²", "3/(4 x²)")]
     [InlineData("3", ':', "1/x²", "3 x²")]
     [InlineData("6", ':', "√3", "2√3")]

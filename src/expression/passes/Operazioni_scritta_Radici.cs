@@ -20,7 +20,7 @@ public static class Operazioni_scritta_Radici
             if (e.Testo[inizio] == ' ' || e.Testo.Segno_di_radice(inizio) is not (>= 0 and var segno))
                 continue;
             if (Semplifico(e, indice, inizio) is { } nuovo)
-                return Riscrittura.Pulisco(nuovo);
+                return Riscrittura.Pulisco(Stacco_il_segno(nuovo, e[indice].Inizio));
             inizio = segno;
         }
         return null;
@@ -67,6 +67,10 @@ public static class Operazioni_scritta_Radici
         var ha_un_coefficiente = valore.AsSpan().TrimStart("(" + Vorn_Linq.Potenze) is not ['√', ..];
         return ha_un_coefficiente && (Lettura.È_cifra(prima) || prima == 'x') && !e.In_un_divisore(indice);
     }
+
+    // The root's term is written anew, and so with a blank after its sign: -√9 → - 3
+    private static string Stacco_il_segno(string testo, int inizio) =>
+        testo.AsSpan(inizio) is ['+' or '-', not ' ', ..] ? testo.Insert(inizio + 1, " ") : testo;
 
     private static string Dopo_un_per(string testo, int inizio, int fine, string valore)
     {

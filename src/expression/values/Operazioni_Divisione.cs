@@ -48,6 +48,10 @@ public static class Operazioni_Divisione
 
     private static Valore_singolo Quoziente(Valore_singolo a, Valore_singolo b)
     {
+        // Decimals have no common divisor to cancel: 1.5/1.5 would stay as it is.
+        if (a == b && !b.È_zero)
+            return Valore_singolo.Uno;
+
         var (sopra, sotto) = (Lettura.Radicale(a.Radice_interna), Lettura.Radicale(b.Radice_interna));
         if (!a.Radice || sopra.Prefisso != sotto.Prefisso)
             return Prodotto(a, Reciproco(b));
