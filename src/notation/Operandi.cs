@@ -88,7 +88,7 @@ internal sealed class Operandi
         {
             if (testo[i] == '|' && !È_barra(i))
                 continue;
-            // A nested pair opens only if enough bars are left to close both: half-typed text is drawn too.
+            // A nested pair opens only if enough bars are left to close both.
             var può_chiudere = testo[i] == '|' && (--barre_rimaste < 2 || Segue_un_operando(i));
             if (coppie.Leggo(testo[i], i, può_chiudere) is not Coppie.Nessuna and var apertura)
                 (compagni[apertura], compagni[i]) = (i, apertura);
