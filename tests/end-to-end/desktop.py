@@ -18,6 +18,7 @@ from gi.repository import Atspi, GLib
 
 WIDTH, HEIGHT = 1280, 1024
 FRAME_BYTES = 4 * WIDTH * HEIGHT
+SCREEN = Atspi.CoordType.SCREEN
 PATIENCE = 60  # seconds; only a failure ever waits this long
 
 
@@ -46,7 +47,7 @@ def desktop():
         os.environ.clear()
         os.environ.update(inherited, HOME=str(home), XDG_RUNTIME_DIR=str(home), GSETTINGS_BACKEND="memory")
         os.environ["DISPLAY"] = ":" + serve(
-            "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", f"{WIDTH}x{HEIGHT}x24", "-fbdir", home)
+            "Xvfb", "-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", f"{WIDTH}x{HEIGHT}x24", "-fbdir", home)
         os.environ["DBUS_SESSION_BUS_ADDRESS"] = serve("dbus-daemon", "--session", "--nofork", "--print-address")
         subprocess.run(
             ["dbus-send", "--print-reply", "--dest=org.a11y.Bus", "/org/a11y/bus",
@@ -76,12 +77,15 @@ class Window:
         self.before_last_action = memoryview(bytes(FRAME_BYTES)).cast("I")
 
     def see(self, *texts):
-        """Waits until the last action has brought up one of the texts, and tells which."""
+        """Waits until the last action has drawn one of the texts, and tells which."""
         return self.find(texts, self.newly_drawn)[0]
 
     def click(self, text):
+        """Points at a button, waits until it lights up, clicks, and takes the pointer back to the window's edge."""
         _, box = self.find([text], lambda box: box.width > 0)
-        self.act("mousemove", str(box.x + box.width // 2), str(box.y + box.height // 2), "click", "1")
+        self.act("mousemove", box.x + box.width // 2, box.y + box.height // 2)
+        self.see(text)
+        self.act("click", 1, "mousemove", self.edge(), box.y)
 
     def press(self, *keys):
         self.act("key", *keys)
@@ -91,7 +95,7 @@ class Window:
 
     def act(self, *command):
         self.before_last_action = self.pixels()
-        subprocess.run(["xdotool", *command], check=True)
+        subprocess.run(["xdotool", *map(str, command)], check=True)
 
     def find(self, texts, is_ready):
         deadline, names = time.monotonic() + PATIENCE, []
@@ -100,14 +104,17 @@ class Window:
                 controls = [(node.get_name(), node) for node in descendants(Atspi.get_desktop(0))]
                 names = [name for name, node in controls if node.get_role() == Atspi.Role.LABEL]
                 for name, node in controls:
-                    if name in texts and is_ready(box := node.get_extents(Atspi.CoordType.SCREEN)):
+                    if name in texts and is_ready(box := node.get_extents(SCREEN)):
                         return name, box
             except GLib.Error:
                 pass  # The screen changed while it was being read.
             time.sleep(0.1)
         raise AssertionError(f"{' or '.join(texts)!r} did not appear. Last on the screen: {names}")
 
-    # A control is announced before it is drawn, and takes no click until it is.
+    # With no window manager, keys go to the window under the pointer, which must therefore stay inside it.
+    def edge(self):
+        return Atspi.get_desktop(0).get_child_at_index(0).get_child_at_index(0).get_position(SCREEN).x
+
     def newly_drawn(self, box):
         now = crop(self.pixels(), box)
         return len(set(now)) > 1 and now != crop(self.before_last_action, box)
