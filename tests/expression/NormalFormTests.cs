@@ -31,7 +31,7 @@ public class NormalFormTests
     [InlineData("(1 + √2)/3 ∙ 3", "1  + √2")]
     [InlineData("1/2x + 200 + 10%", "x/2  + 220")]
     [InlineData("6 : 2(1 + 2)", "1")]
-    [InlineData("3((x + 1)/x/2 + 1)", "3  + (3/2 x  + 3/2)/x")]
+    [InlineData("10((x + 1)/x/2/5 + 1)", "10  + (x  + 1)/x")]
     [InlineData("x²/5 ∙ 2", "2/5 x²")]
     [InlineData("(2.25 - 2√3) : √2", "(2.25√2)/2  - 2√(3/2)")]
     [InlineData("x - (√(3√2))/4", "x  - (√(3√2))/4")]

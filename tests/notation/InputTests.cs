@@ -87,6 +87,7 @@ public class InputTests
     [InlineData("2^(2)3", "2²3")]
     [InlineData("||2| - 3|/2", "(||2| - 3|)/2")]
     [InlineData("1½ + √¼ + 1/-½ + ¾² + x¾", "(1 + 1/2) + √(1/4) + 1/-(1/2) + (3/4)² + x(3/4)")]
+    [InlineData("x.√4", "x∙√4")]
     [InlineData("½% 200", "(1/2)% 200")]
     [InlineData("x**2 + 3 * * 4", "x² + 3 ∙ 4")]
     [InlineData("2ˣ = 8", "2^x = 8")]

@@ -178,6 +178,8 @@ internal static class Regole_dei_caratteri
         {
             (false, true) => testo.Insert(i, "0"),
             (true, false) => testo.Remove(i, 1),
+            // Left as a point, the product sign of x.√4 would become the decimal point of x.2.
+            (false, false) => testo.Sostituisco(i, i, "∙"),
             _ => null,
         };
     }
