@@ -30,6 +30,7 @@ public class NormalFormTests
     [InlineData("||2 - 5| - |(3 + 4)||", "4")]
     [InlineData("(1 + √2)/3 ∙ 3", "1  + √2")]
     [InlineData("1/2x + 200 + 10%", "x/2  + 220")]
+    [InlineData("x/2 + 2.5%", "41/80 x")]
     [InlineData("6 : 2(1 + 2)", "1")]
     [InlineData("10((x + 1)/x/2/5 + 1)", "10  + (x  + 1)/x")]
     [InlineData("x²/5 ∙ 2", "2/5 x²")]
@@ -59,6 +60,9 @@ public class NormalFormTests
     [InlineData("0.(3)")]
     [InlineData("2(x + 1) + 10%")]
     [InlineData("x - 10% - 10%")]
+    [InlineData("200 + 10% + (5 + 5)%")]
+    [InlineData("10%(x + 100) + 10%")]
+    [InlineData("|1 - √2| + 10%")]
     [InlineData("x ≠ 2")]
     public void What_has_no_value_or_no_one_reading_fails(string text) =>
         Assert.True(Record.Exception(() => Reduce(text)) is Errore_di_calcolo or OverflowException);

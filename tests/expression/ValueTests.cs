@@ -33,6 +33,7 @@ public class ValueTests
     [InlineData("2^x")]
     [InlineData("2¹⁰⁰")]
     [InlineData("1/(x + 1)")]
+    [InlineData("√(√1000000000000000000000001 - 1000000000000)")]
     public void What_is_no_number_times_a_power_of_x_is_not_read(string term) => Assert.Null(Leggo_monomio(term));
 
     [Theory]

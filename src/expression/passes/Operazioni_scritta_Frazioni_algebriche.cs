@@ -27,7 +27,8 @@ public static class Operazioni_scritta_Frazioni_algebriche
     {
         var (termine, inizio) = (testo[intervallo], intervallo.Start.Value);
         if (Lettura.Fattori(termine) is not { } fattori || È_un_monomio(termine, fattori)
-            || È_una_frazione_di_polinomi(termine, fattori) || Attende_il_termine_prima(testo, inizio, fattori)
+            || È_una_frazione_di_polinomi(termine, fattori)
+            || Operazioni_scritta_Percentuali.È_un_aumento(testo, intervallo)
             || Prodotto(fattori) is not { } frazioni)
             return null;
 
@@ -61,11 +62,6 @@ public static class Operazioni_scritta_Frazioni_algebriche
         Operazioni_Somma.Monomi(Rimuovo_le_parentesi_se_presenti(testo)) is { } monomi
         && monomi.TrueForAll(monomio => monomio.Esponente >= 0)
         && !Operazioni_scritta_Somma_valori.Ho_frazionaria(testo);
-
-    // The 10% of "… + 10%" is a share of the term before it, never a plain tenth.
-    private static bool Attende_il_termine_prima(string testo, int inizio, List<Fattore> fattori) =>
-        fattori[^1].Coda.EndsWith('%') && !fattori.Exists(fattore => fattore.Operatore is '∙' or ':')
-        && Lettura.Chiude_un_operando(testo.Carattere_prima(inizio));
 
     private static List<Frazione>? Prodotto(List<Fattore> fattori)
     {

@@ -22,7 +22,12 @@ public static class Operazioni_scritta_Valori_assoluti
             return null;
 
         var somma = Operazioni_scritta.Somma_valori_espressione(contenuto);
-        var valore = Operazioni.Creo_decimale_da_stringa(somma) < 0
+        var decimale = Operazioni.Creo_decimale_da_stringa(somma);
+        // Radicals that cancel to the last digit leave no sign to go by.
+        if (decimale == 0 && somma.Contains('√'))
+            return null;
+
+        var valore = decimale < 0
             ? Operazioni.Moltiplicazione("-1", somma)
             : Operazioni_estetica.Rimuovo_il_più_iniziale_se_presente(somma);
         return e.Con_il_gruppo(e[barra].Inizio, e[e[barra].Compagno].Fine, $"({valore})");

@@ -128,8 +128,9 @@ public static partial class Operazioni_Sistema_valori
         var (prefisso, radicando) = Lettura.Radicale(radicale.Senza_spazi().Con_parentesi_tonde());
         if (Lettura.Indice(prefisso) == 0 || Valore_della_radice(prefisso, radicando) is not { } valore)
             return null;
+        // Radicals that cancel to the last digit may yet leave something, and its root would be far from nothing.
         if (valore == 0)
-            return Valore_singolo.Uno.Per(0);
+            return radicando.Contains('√') ? null : Valore_singolo.Uno.Per(0);
         var testo = radicando.VornContainsOnlyChars(Vorn_Linq.Cifre + ".") ? radicando : $"({radicando})";
         return new() { Radice_interna = prefisso + testo };
     }
