@@ -61,8 +61,10 @@ public static class Risolutore_classico_equazioni_intere
     // A lone "-", typed for the - x of x² - x, would be corrected to nothing and so count as 0.
     private static string Correggo_il_coefficiente(string digitato, int potenza)
     {
+        if (string.IsNullOrWhiteSpace(digitato))
+            return "";
         var corretto = Operazioni_estetica.Correggo_input_utente(digitato);
-        var è_un_numero = corretto == "" ? string.IsNullOrWhiteSpace(digitato) : !corretto.Contains('x');
+        var è_un_numero = corretto != "" && !corretto.Contains('x');
         return è_un_numero || potenza > Polinomio.Grado(Grado_equazione_da_calcolare)
             ? corretto
             : throw new Errore_di_calcolo("Errore coefficiente senza valore");

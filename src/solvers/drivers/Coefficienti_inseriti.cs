@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vornedo.Risolutori.Grado;
 
 /// <summary>The way from the coefficients as entered to those a solver takes, the same for every degree.</summary>
@@ -22,6 +24,9 @@ internal static class Coefficienti_inseriti
     {
         if (string.IsNullOrWhiteSpace(coefficiente))
             return "0";
+        // Most are whole numbers, which no pass would touch.
+        if (long.TryParse(coefficiente.Senza_spazi(), CultureInfo.InvariantCulture, out var intero))
+            return Operazioni_estetica.Sistema_il_segno(intero.ToString(CultureInfo.InvariantCulture));
         var ridotto = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(coefficiente);
         return Lettore_di_valori.Leggo(ridotto).Nullo ? "0" : ridotto;
     }
