@@ -112,6 +112,18 @@ public static class Testo
         NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
         CultureInfo.InvariantCulture);
 
+    /// <summary>Reads a whole number with its sign, such as "- 12"; null for anything else.</summary>
+    public static long? In_intero(this string testo)
+    {
+        var cifre = testo.AsSpan().Trim(' ');
+        var segno = cifre is ['-', ..] ? -1 : 1;
+        cifre = cifre is ['+' or '-', .. var resto] ? resto.TrimStart(' ') : cifre;
+        return cifre is [.., >= '0' and <= '9']
+            && long.TryParse(cifre, NumberStyles.None, CultureInfo.InvariantCulture, out var intero)
+                ? segno * intero
+                : null;
+    }
+
     public static string In_testo(this decimal numero) => numero.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>-12 → ⁻¹²</summary>

@@ -7,6 +7,8 @@ internal static class Esatto
 {
     public static decimal Numero(string cifre)
     {
+        if (cifre.In_intero() is { } intero)
+            return intero;
         var testo = cifre.Senza_spazi();
         var decimali = testo.IndexOf('.') is >= 0 and var punto ? testo.Length - punto - 1 : 0;
         return Con_decimali(testo.In_decimale(), decimali);

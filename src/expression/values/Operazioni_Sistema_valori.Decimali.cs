@@ -30,6 +30,9 @@ public static partial class Operazioni_Sistema_valori
     /// <summary>The decimal value of a term or a sum; null when a term has none.</summary>
     internal static decimal? Valore_della_somma(string somma)
     {
+        if (somma.In_intero() is { } intero)
+            return intero;
+
         var (totale, più_grande) = (0m, 0m);
         foreach (var termine in Lettura.Termini(somma))
         {

@@ -16,6 +16,8 @@ public static partial class Operazioni_Sistema_valori
         Lavoro.Controllo_lo_stack();
         if (string.IsNullOrWhiteSpace(termine))
             return Valore_singolo.Uno.Per(0);
+        if (termine.In_intero() is { } intero)
+            return new() { Sopra = intero };
         if (Lettura.Fattori(termine) is not { } fattori)
             return null;
 

@@ -18,6 +18,11 @@ public static class Operazioni_estetica_Formix
         Operazioni_estetica_Formix_altro.Sistema_altro_per_Formix,
     ];
 
+    // A solve shows its equation and its roots several times over, and the same numerators step after step.
+    private static readonly Dictionary<string, string> Già_convertite = [];
+
+    static Operazioni_estetica_Formix() => Lavoro.Finito += Già_convertite.Clear;
+
     /// <summary>x²/2 → $$     \cfrac{x^2}{2}     $$</summary>
     public static string Sistema_per_Formix(string espressione) =>
         Converto(espressione) is { Length: > 0 } corpo ? Formula(corpo) : "";
@@ -34,9 +39,9 @@ public static class Operazioni_estetica_Formix
     {
         using var lavoro = Lavoro.Inizio();
         Lavoro.Conto(espressione.Length);
-        foreach (var converti in Convertitori)
-            espressione = converti(espressione);
-        return espressione.Trim();
+        if (!Già_convertite.TryGetValue(espressione, out var corpo))
+            Già_convertite[espressione] = corpo = Convertitori.Aggregate(espressione, (testo, f) => f(testo)).Trim();
+        return corpo;
     }
 
     private static string Formula(string corpo) => $"$$     {corpo}     $$";

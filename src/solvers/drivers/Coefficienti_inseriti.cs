@@ -25,7 +25,7 @@ internal static class Coefficienti_inseriti
         if (string.IsNullOrWhiteSpace(coefficiente))
             return "0";
         // Most are whole numbers, which no pass would touch.
-        if (long.TryParse(coefficiente.Senza_spazi(), CultureInfo.InvariantCulture, out var intero))
+        if (coefficiente.In_intero() is { } intero)
             return Operazioni_estetica.Sistema_il_segno(intero.ToString(CultureInfo.InvariantCulture));
         var ridotto = Operazioni_scritta.Risolvo_espressione_equazione_disequazione_fino_a_forma_normale(coefficiente);
         return Lettore_di_valori.Leggo(ridotto).Nullo ? "0" : ridotto;

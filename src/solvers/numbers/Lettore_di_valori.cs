@@ -18,6 +18,8 @@ internal sealed class Lettore_di_valori
 
     public static Numero Leggo(string valore)
     {
+        if (valore.In_intero() is { } intero)
+            return intero;
         var lettore = new Lettore_di_valori(valore);
         var numero = lettore.Somma();
         return lettore.posizione == lettore.testo.Length ? numero : throw Illeggibile();
