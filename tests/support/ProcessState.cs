@@ -4,7 +4,7 @@ using Vornedo.Annunci;
 
 namespace Vornedo.Tests;
 
-/// <summary>What the screens and the services remember for as long as the process lasts, the last solve apart.</summary>
+/// <summary>What the screens and the services remember while the process lasts, the last solve apart.</summary>
 public static class ProcessState
 {
     private static readonly Type[] Holders =

@@ -13,7 +13,7 @@ public sealed class TextEntry : TextBox
 
     public TextEntry()
     {
-        TextChanged += (_, _) => Classes.Set("long", IsLong);
+        TextChanged += (_, _) => SuitTheLength();
         PastingFromClipboard += PasteOnOneLine;
         ContextFlyout = new MenuFlyout
         {
@@ -30,12 +30,19 @@ public sealed class TextEntry : TextBox
 
     private bool IsLong => Text?.Length > LongText;
 
-    // The theme's class must be on before a long text is first laid out, and may come off only once it has gone.
+    // The box must be ready before a long text is first laid out, and may relax only once it has gone.
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
     {
         if (change.Property == TextProperty && IsLong)
-            Classes.Set("long", true);
+            SuitTheLength();
         base.OnPropertyChanged(change);
+    }
+
+    // Layout takes the square of the changes of script. Thousands of signs are past solving anyway, and show as dots.
+    private void SuitTheLength()
+    {
+        Classes.Set("long", IsLong);
+        PasswordChar = IsLong && Text!.Count(c => !char.IsAscii(c)) > LongText ? '·' : '\0';
     }
 
     // Left alone, a box of one line keeps a paste up to its first line break: half an equation, which would be solved.

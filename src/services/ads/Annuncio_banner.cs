@@ -44,7 +44,8 @@ public static class Annuncio_banner
 
     private static void HandleOnAdFailedToLoadPortrait(object? mittente, EventArgs e) => Rinuncio(ref Banner_portrait);
 
-    private static void HandleOnAdFailedToLoadLandscape(object? mittente, EventArgs e) => Rinuncio(ref Banner_landscape);
+    private static void HandleOnAdFailedToLoadLandscape(object? mittente, EventArgs e) =>
+        Rinuncio(ref Banner_landscape);
 
     private static void Rinuncio(ref IBanner? posto)
     {
