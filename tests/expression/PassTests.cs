@@ -173,6 +173,7 @@ public class PassTests
     [InlineData("1/(2x)", null)]
     [InlineData("(-3)!", null)]
     [InlineData("√(-8)", null)]
+    [InlineData("|(2|x|3)|", null)]
     public void Redundant_brackets(string text, string? expected) => Assert.Equal(
         expected ?? text,
         Operazioni_scritta_Parentesi_inutili.Elimino_la_parentesi_inutile_specifica(

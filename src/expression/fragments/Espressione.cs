@@ -128,6 +128,10 @@ public sealed class Espressione
     /// <summary>Whether a value, written bare in place of these characters, is still read as one operand.</summary>
     public bool Sta_senza_parentesi(int inizio, int fine, string valore)
     {
+        // Bars let out among other bars could pair with them: |(2|x|3)| is not |2|x|3|.
+        if (valore.Contains('|') && Testo.AsSpan(0, inizio).Contains('|'))
+            return false;
+
         var prima = Testo.AsSpan(0, inizio).TrimEnd();
         var segni = prima[prima.TrimEnd(" +-").Length..];
         var libero_a_sinistra = Testo[inizio] is '+' or '-' || Barra_in(prima.Length - 1, Apre_una_barra);
