@@ -11,15 +11,15 @@ internal static class Passaggi_frazionari
     /// <summary>Steps that define or work out something on the side, and so keep their "=" in a condition.</summary>
     private static readonly string[] Calcoli_ausiliari =
     [
-        "Definisci il cambio di variabile",
-        "Utilizza il precedente cambio di variabile per trovare le soluzioni",
-        "Ricorda la formula del cubo di binomio",
-        "Ricorda la formula risolutiva",
-        "Calcola  p",
-        "Calcola  q",
-        "Calcola  u",
-        "Calcola  v",
-        "Controlla il delta,  Δ  =  b² - 4 a c",
+        Scrittura.Definisci_il_cambio_di_variabile,
+        Scrittura.Utilizza_il_cambio_di_variabile,
+        Scrittura.Ricorda_il_cubo_di_binomio,
+        Scrittura.Ricorda_la_formula_risolutiva,
+        Scrittura.Calcola + "p",
+        Scrittura.Calcola + "q",
+        Scrittura.Calcola + "u",
+        Scrittura.Calcola + "v",
+        Scrittura.Controlla_il_delta,
     ];
 
     public static string Con_diverso(string formula) => formula.Replace('=', '≠');
@@ -34,7 +34,7 @@ internal static class Passaggi_frazionari
 
         Passaggio_semplice_doppio(var commento, _, _) when Calcoli_ausiliari.Contains(commento) => passaggio,
         Passaggio_semplice_doppio(var commento, var verifica, var radice)
-            when commento.Contains(") come zero del polinomio, e definiscilo come primo risultato") =>
+            when commento.Contains(Scrittura.Come_zero_del_polinomio) =>
             new Passaggio_semplice_doppio(commento, verifica, Con_diverso(radice)),
         Passaggio_semplice_doppio(var commento, var prima, var seconda) =>
             new Passaggio_semplice_doppio(commento, Con_diverso(prima), Con_diverso(seconda)),

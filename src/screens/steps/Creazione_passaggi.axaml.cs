@@ -43,7 +43,7 @@ public sealed partial class Creazione_passaggi : Schermata_a_righe
 
     protected override void Avvio()
     {
-        var digitata = Scene.Scena_indietro_da_risultati_e_passaggi is "Esercizi" or "Risolutore_intelligente";
+        var digitata = Scene.Si_digita_in(Scene.Scena_indietro_da_risultati_e_passaggi);
         da_mostrare = new(digitata ? Passaggi_sistema_equazione.Concat(Passaggi) : Passaggi);
 
         // A saved place is a fraction of the rows that there were, so the same rows have to be there again.

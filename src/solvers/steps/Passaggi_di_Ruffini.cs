@@ -15,7 +15,7 @@ internal static class Passaggi_di_Ruffini
 
         Commento("Utilizza la regola di Ruffini");
         Scrivo(
-            $"Verifica ({zero}) come zero del polinomio, e definiscilo come primo risultato",
+            $"Verifica ({zero}{Come_zero_del_polinomio}",
             string.Concat(intestazione.Termini).Replace("x", $"({zero})") + "   =   0",
             $"x₁   =   {mostrata}");
         Creazione_passaggi.Passaggi.Add(new Passaggio_semplice(

@@ -29,7 +29,7 @@ internal sealed class Passaggi_iniziali(Stato_del_risolutore stato)
         var (equazione, formula) = Equazione_dei_coefficienti();
         var passaggio = new Passaggio_semplice(Scrittura.Scrivi_l_equazione, formula);
         var riscrittura = Creazione_passaggi.Passaggi_sistema_equazione;
-        if (riscrittura.Count == 0 || Host.Screens.Active is not ("Risolutore_intelligente" or "Esercizi"))
+        if (riscrittura.Count == 0 || !Scene.Si_digita_in(Host.Screens.Active))
         {
             Equazione = equazione;
             Creazione_passaggi.Passaggi.Add(passaggio);

@@ -9,6 +9,21 @@ internal static class Scrittura
     public const string Equazione_risolta = "→  Equazione risolta";
     public const string Nuova_equazione = "Definisci la nuova equazione e risolvila";
 
+    // Steps that work something out on the side: the fractional route finds them by their text, and leaves their "="
+    // in a condition of existence.
+    public const string Definisci_il_cambio_di_variabile = "Definisci il cambio di variabile";
+    public const string Utilizza_il_cambio_di_variabile =
+        "Utilizza il precedente cambio di variabile per trovare le soluzioni";
+    public const string Ricorda_il_cubo_di_binomio = "Ricorda la formula del cubo di binomio";
+    public const string Ricorda_la_formula_risolutiva = "Ricorda la formula risolutiva";
+    public const string Controlla_il_delta = "Controlla il delta,  Δ  =  b² - 4 a c";
+
+    /// <summary>Followed by p, q, u or v in Cardano's method.</summary>
+    public const string Calcola = "Calcola  ";
+
+    /// <summary>Closes the bracket round the zero that Ruffini's rule divides out, whose check keeps its "=".</summary>
+    public const string Come_zero_del_polinomio = ") come zero del polinomio, e definiscilo come primo risultato";
+
     private static readonly string[] Potenze = ["x⁴", "x³", "x²", "x", ""];
 
     /// <summary>Runs the writer of the case that was solved; a case that has none hides its steps.</summary>

@@ -20,5 +20,5 @@ public static class Start_Passaggi_Grado_3_cardano
     }
 
     private static void Calcolo(string lettera, string formula, Numero valore) =>
-        Scrivo($"Calcola  {lettera}", $"{lettera}   =   {formula}", $"{lettera}   =   {valore.Arrotondato()}");
+        Scrivo(Calcola + lettera, $"{lettera}   =   {formula}", $"{lettera}   =   {valore.Arrotondato()}");
 }

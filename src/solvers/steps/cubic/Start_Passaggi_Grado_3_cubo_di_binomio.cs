@@ -10,7 +10,7 @@ public static class Start_Passaggi_Grado_3_cubo_di_binomio
         var coefficienti = Grado_3.Stato.Coefficienti;
         var binomio = Termini([Radice_cubica(coefficienti[0]), Radice_cubica(coefficienti[3])]);
 
-        Scrivo("Ricorda la formula del cubo di binomio", "(a + b)³   =   a³  + 3 a²b  + 3 ab²  + b³");
+        Scrivo(Ricorda_il_cubo_di_binomio, "(a + b)³   =   a³  + 3 a²b  + 3 ab²  + b³");
         Scrivo("Definisci il cubo di binomio", $"{Tra_parentesi(binomio)}³   =   0");
         Scrivo(
             "Metti sotto radice cubica entrambi i membri, definisci la nuova equazione e risolvila",

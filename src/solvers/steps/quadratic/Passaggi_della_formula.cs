@@ -11,13 +11,13 @@ internal static class Passaggi_della_formula
     private static string Delta => Equazione_generale.decimale_totale ? Grado_2.delta : Grado_2.delta_str;
 
     public static void Controllo_il_delta() => Scrivo(
-        "Controlla il delta,  Δ  =  b² - 4 a c",
+        Controlla_il_delta,
         $"Δ   =   ({Grado_2.b_str})²  - 4 ∙ ({Grado_2.a_str}) ∙ ({Grado_2.c_str})",
         $"Δ   =   {Delta}");
 
     public static void Applico_la_formula()
     {
-        Scrivo("Ricorda la formula risolutiva", "x₁, x₂   =   (- b  ± √Δ)/(2a)");
+        Scrivo(Ricorda_la_formula_risolutiva, "x₁, x₂   =   (- b  ± √Δ)/(2a)");
         Scrivo("Scrivi la formula risolutiva", Formula_risolutiva($"√({Delta})"));
     }
 

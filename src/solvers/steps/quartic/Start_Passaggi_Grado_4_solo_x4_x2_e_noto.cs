@@ -9,7 +9,7 @@ public static class Start_Passaggi_Grado_4_solo_x4_x2_e_noto
     {
         var in_t = Passaggi_Grado_4.a.Replace("x⁴", "t²") + Passaggi_Grado_4.c.Replace("x²", "t") + Passaggi_Grado_4.e;
 
-        Scrivo("Definisci il cambio di variabile", "t   =   x²");
+        Scrivo(Definisci_il_cambio_di_variabile, "t   =   x²");
         Scrivo(Nuova_equazione, Uguale_a_zero([in_t]));
         if (Grado_2.Soluzioni is [{ Reale: true } t1, var t2])
             Torno_alla_x(t1.Parte_reale.Mostrato, t2.Parte_reale.Mostrato);
@@ -33,6 +33,5 @@ public static class Start_Passaggi_Grado_4_solo_x4_x2_e_noto
         Scrivo("Calcola  x", Soluzione.Non_esiste);
     }
 
-    private static void Ricordo_il_cambio_di_variabile() =>
-        Scrivo("Utilizza il precedente cambio di variabile per trovare le soluzioni", "x²   =   t");
+    private static void Ricordo_il_cambio_di_variabile() => Scrivo(Utilizza_il_cambio_di_variabile, "x²   =   t");
 }
