@@ -99,6 +99,8 @@ public class PassTests
     [InlineData("6/2 / |3| / 4", "6/2 : |3| : 4", "le frazioni")]
     [InlineData("8 : 4/2/2", "8 : 2/2", "la frazione")]
     [InlineData("6/2/3x", "3/3x", "la frazione")]
+    [InlineData("√(1/2)/(2x) - (√(1/2))/(2 x)")]
+    [InlineData("√(1/2)/2/(2x)", "√(1/2)/2:(2x)", "la frazione")]
     [InlineData("6 : 3 : 2", "2 : 2", "la divisione")]
     [InlineData("5 - 6 : - 3 + (8 : 4)", "5 + 2 + 2", "le divisioni")]
     [InlineData("6/3x² + 3/√2", "2x² + (3√2)/2", "le frazioni")]

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Vornedo.Tests.Expression;
+
 namespace Vornedo.Tests.Frontends;
 
 public class TypedRouteTests
@@ -86,6 +89,31 @@ public class TypedRouteTests
     {
         Assert.Equal(expected, Solve.Typed(text).Summary);
         Assert.Empty(Inserimento.Equazione_str);
+    }
+
+    // A colon written where no chain of bars was would be a bar again after the brackets, and so on to the bound.
+    [Theory]
+    [InlineData("x + (√0.5/(2x) - 1) ∙ -(1/2) = 0")]
+    [InlineData("x + (√0.5/(2x) - 1) : -(1/2) = 0")]
+    [InlineData("0 = x + (√0.5/(2x) - 1) ∙ -(1/3)")]
+    [InlineData("x + ((√(1/2))/(2x) - 1) ∙ -[1/2] = 0")]
+    [InlineData("x + (³√(1/2)/(2x) + √0.5/x - 1) ∙ -(1/2) = 0")]
+    [InlineData("x² - 1 + (√0.5/(2x²) - 1) ∙ -(1/2) = 0")]
+    [InlineData("x + (√2/x + 1) ∙ -(2/3) = 0")]
+    [InlineData("x + (√(1/2)/2/x - 1) ∙ -(1/2) = 0")] // a chain after all, for the bar of √(1/2)/2 is its own
+    [InlineData("x + 10((x + 1)/x/2/5 - 1) ∙ -(1/2) = 0")]
+    public void A_bar_under_a_root_or_in_brackets_starts_no_chain_of_quotients(string equation)
+    {
+        var answer = Solve.Typed(equation);
+
+        Assert.Equal(Outcome.Solved, answer.Outcome);
+        Assert.NotEmpty(answer.Results);
+        // Rounded to six places, a simple root is within a millionth of where the equation changes sign.
+        Assert.All(answer.Results.Select(row => Value(row.Decimal)), root => Assert.NotEqual(
+            Math.Sign(Evaluator.Of(equation, root - 1e-6)), Math.Sign(Evaluator.Of(equation, root + 1e-6))));
+
+        static double Value(string row) =>
+            double.Parse(row[(row.LastIndexOf('=') + 1)..].Replace(" ", ""), CultureInfo.InvariantCulture);
     }
 
     [Fact]

@@ -62,8 +62,13 @@ public static class Operazioni_scritta_Divisioni
             return prima.Termine == "/" && È_frazione_nuda(frammento) ? e.Testo.IndexOf('/', frammento.Inizio) : null;
 
         var inizio_del_divisore = prima.Compagno >= 0 ? prima.Compagno : indice - 1;
-        return prima.È_frazione() || e[inizio_del_divisore - 1].Termine == "/" ? frammento.Inizio : null;
+        return Ha_una_linea_sua(prima) || e[inizio_del_divisore - 1].Termine == "/" ? frammento.Inizio : null;
     }
+
+    // The bar of √(1/2) or (√(1/2)) belongs to what the root or the brackets hold, so √(1/2)/(2x) is no chain.
+    private static bool Ha_una_linea_sua(Frammento frammento) =>
+        frammento.È_frazione()
+        && Lettura.Fattori(frammento.Termine)?.Exists(fattore => fattore.Operatore == '/') != false;
 
     // 3/4 and √3/2, but not (√3)/2, which is how the arithmetic writes its results.
     private static bool È_frazione_nuda(Frammento frammento) =>
