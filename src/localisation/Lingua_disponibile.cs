@@ -2,9 +2,9 @@ namespace Vornedo.Traduttore.Lingue;
 
 /// <summary>
 /// A language the app speaks: the name that the settings keep and the language screen shows, the two letters by
-/// which a device names it, and its column of the table.
+/// which a device names it, and the translation into it from its column of the table.
 /// </summary>
-public sealed record Lingua_disponibile(string Nome, string Codice_di_sistema, Func<Voce, string> Colonna)
+public sealed record Lingua_disponibile(string Nome, string Codice_di_sistema, Func<string, string> Traduzione)
 {
     // Of the four, the one that a student whose device speaks none of them is likeliest to read.
     private const string Codice_di_ripiego = "en";
@@ -12,10 +12,10 @@ public sealed record Lingua_disponibile(string Nome, string Codice_di_sistema, F
     /// <summary>In the order of the language screen. The texts are written in the first.</summary>
     public static IReadOnlyList<Lingua_disponibile> Tutte { get; } =
     [
-        new("Italiano", "it", voce => voce.Italiano),
-        new("English", "en", voce => voce.English),
-        new("Español", "es", voce => voce.Español),
-        new("Français", "fr", voce => voce.Français),
+        new("Italiano", "it", testo => testo),
+        new("English", "en", Traduttore_English.Traduzione_English),
+        new("Español", "es", Traduttore_Español.Traduzione_Español),
+        new("Français", "fr", Traduttore_Français.Traduzione_Français),
     ];
 
     /// <summary>The language stored under this name; none for any other text, the empty one included.</summary>

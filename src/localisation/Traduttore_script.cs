@@ -8,6 +8,6 @@ public static class Traduttore_script
     /// <summary>The text in the stored language; unchanged when that is Italian or no rule knows it.</summary>
     public static string Traduzione(string label) =>
         Lingua_disponibile.Di_nome(Host.Settings.GetString(Lingua.Chiave)) is { } lingua
-            ? Tabella_traduzioni.Traduco(label, lingua.Colonna)
+            ? lingua.Traduzione(label)
             : label;
 }
