@@ -2,6 +2,7 @@ using Avalonia.Controls;
 using Avalonia.Markup.Xaml;
 using Vornedo.Desktop;
 using Vornedo.Traduttore;
+using Vornedo.Traduttore.Lingue;
 
 /// <summary>The choice of language: a page of the settings, and the first step of the first run.</summary>
 public sealed class Lingua : Schermata
@@ -11,7 +12,16 @@ public sealed class Lingua : Schermata
     /// <summary>True while the screen belongs to the first run, which has nothing to go back to.</summary>
     public static bool Menu_principale;
 
-    public Lingua() => AvaloniaXamlLoader.Load(this);
+    public Lingua()
+    {
+        AvaloniaXamlLoader.Load(this);
+        foreach (var lingua in Lingua_disponibile.Tutte)
+        {
+            var scelta = new RadioButton { Content = lingua.Nome };
+            scelta.Click += (_, _) => Scelgo(lingua.Nome);
+            Lingue.Children.Add(scelta);
+        }
+    }
 
     public Button Pulsante_indietro => Intestazione.BackButton;
 
@@ -24,14 +34,6 @@ public sealed class Lingua : Schermata
     private Header Intestazione => Elemento<Header>();
 
     private Panel Lingue => Elemento<Panel>();
-
-    public void Italiano() => Scelgo("Italiano");
-
-    public void English() => Scelgo("English");
-
-    public void Español() => Scelgo("Español");
-
-    public void Français() => Scelgo("Français");
 
     public void Traduzione_testi()
     {

@@ -85,18 +85,9 @@ public static partial class Grado_3
             : null;
     }
 
-    private static Soluzione[]? Radice_razionale()
-    {
-        var mcm = Trasforma_equazione_in_coefficienti_interi();
-        var (sopra, sotto) = (Trova_divisori(d_str, termine_noto: true), Trova_divisori(a_str, termine_noto: false));
-        Inverti_trasforma_equazione_in_coefficienti_interi(mcm);
+    private static Soluzione[]? Radice_razionale() => Radici_razionali.Radice_razionale(Stato, Grado_2.Risolvi_grado_2);
 
-        var divisione = Radici_razionali.Cerco_tra_le_frazioni(Stato.Coefficienti, sopra, sotto);
-        return Stato.Abbasso_il_grado(divisione, Grado_2.Risolvi_grado_2);
-    }
-
-    private static Soluzione[]? Radice_intera() =>
-        Stato.Abbasso_il_grado(Radici_razionali.Cerco_tra_gli_interi(Stato.Coefficienti), Grado_2.Risolvi_grado_2);
+    private static Soluzione[]? Radice_intera() => Radici_razionali.Radice_intera(Stato, Grado_2.Risolvi_grado_2);
 
     private static Soluzione[] Applico_Cardano() => (Cardano = new(A, B, C, D)).Soluzioni;
 }

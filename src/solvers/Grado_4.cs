@@ -66,18 +66,9 @@ public static partial class Grado_4
         ? Valore_doppio.Esatto_se_possibile(() => Opposte(t.Parte_reale.Radice_quadrata()), Host.Log.Exception)
         : [Soluzione.Nessuna, Soluzione.Nessuna];
 
-    private static Soluzione[]? Radice_razionale()
-    {
-        var mcm = Trasforma_equazione_in_coefficienti_interi();
-        var (sopra, sotto) = (Trova_divisori(e_str, termine_noto: true), Trova_divisori(a_str, termine_noto: false));
-        Inverti_trasforma_equazione_in_coefficienti_interi(mcm);
+    private static Soluzione[]? Radice_razionale() => Radici_razionali.Radice_razionale(Stato, Grado_3.Risolvi_grado_3);
 
-        var divisione = Radici_razionali.Cerco_tra_le_frazioni(Stato.Coefficienti, sopra, sotto);
-        return Stato.Abbasso_il_grado(divisione, Grado_3.Risolvi_grado_3);
-    }
-
-    private static Soluzione[]? Radice_intera() =>
-        Stato.Abbasso_il_grado(Radici_razionali.Cerco_tra_gli_interi(Stato.Coefficienti), Grado_3.Risolvi_grado_3);
+    private static Soluzione[]? Radice_intera() => Radici_razionali.Radice_intera(Stato, Grado_3.Risolvi_grado_3);
 
     // With t = x + 1/x the equation is a t² + b t + (c - 2a) = 0, and each t gives x² - t x + 1 = 0.
     private static Soluzione[]? Reciproca()

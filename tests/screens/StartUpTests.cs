@@ -1,5 +1,7 @@
+using Avalonia.Controls;
 using Avalonia.Headless.XUnit;
 using Avalonia.Input;
+using Vornedo.Traduttore.Lingue;
 
 namespace Vornedo.Tests.Screens;
 
@@ -16,6 +18,19 @@ public sealed class StartUpTests
 
         Assert.Equal("Lingua", app.Active);
         Assert.Equal(new() { ["lingua"] = language }, app.Settings.Saved);
+    }
+
+    [AvaloniaFact]
+    public void Every_language_of_the_list_is_offered_to_its_device_and_shown_from_its_own_column()
+    {
+        foreach (var language in Lingua_disponibile.Tutte)
+        {
+            using var app = FirstLaunch(language.Codice_di_sistema);
+
+            Assert.Equal(language.Nome, app.Settings.Saved["lingua"]);
+            Assert.Equal(language.Nome, app.All<RadioButton>().Single(choice => choice.IsChecked == true).Content);
+            Assert.Contains(app.Texts, text => text.EndsWith(": " + language.Nome, StringComparison.Ordinal));
+        }
     }
 
     [AvaloniaFact]

@@ -1,3 +1,5 @@
+using Vornedo.Traduttore.Lingue;
+
 /// <summary>
 /// Stands at the door of the main menu: it sends the student to whatever has to be settled first, and counts the launch
 /// when nothing has.
@@ -26,13 +28,7 @@ public sealed class Start_avvio_app
 
     private static void Chiedo_la_lingua()
     {
-        Host.Settings.SetAndSave(Lingua.Chiave, Host.Device.Language switch
-        {
-            "es" => "Español",
-            "fr" => "Français",
-            "it" => "Italiano",
-            _ => "English",
-        });
+        Host.Settings.SetAndSave(Lingua.Chiave, Lingua_disponibile.Del_dispositivo(Host.Device.Language).Nome);
         Lingua.Menu_principale = true;
         Host.Screens.Load("Lingua");
     }
