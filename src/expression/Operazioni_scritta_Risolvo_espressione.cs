@@ -126,6 +126,7 @@ public static partial class Operazioni_scritta_Risolvo_espressione
         | [0-9] \s+ [0-9]{1,2} \s* /                    # 2 1/2: a mixed number, or 21/2?
         | [/√] \s* [0-9.]+ \s+ [0-9]                    # √2 3: a product, as it is drawn, or √23?
         | [0-9] \. \( [0-9]+ \)                         # 0.(3): a repeating decimal, or a product?
+        | [0-9] (?: \s+ \. \s* | \. \s+ ) [0-9⓿❶-❾]       # 2 . 3: a product, or 2.3?
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Scrittura_senza_lettura();
 

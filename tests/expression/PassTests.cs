@@ -63,6 +63,7 @@ public class PassTests
     [InlineData("2³ : 2²", "2", "divisione delle potenze")]
     [InlineData("8 : 2² ∙ 2³")]
     [InlineData("3² : 2²", "(3/2)²", "divisione delle potenze")]
+    [InlineData("2 ∙ 3³ : (-5)³", "2 ∙ (- (3/5)³)", "divisione delle potenze")]
     [InlineData("2³/2³", "2⁰", "frazione delle potenze")]
     [InlineData("2/2³", "2⁻²", "frazione della potenza")]
     [InlineData("1/2³ ∙ 2⁵", "2⁻³ ∙ 2⁵", "frazione della potenza")]

@@ -36,6 +36,7 @@ public class TypedRouteTests
     [InlineData("x⁴ + 1/x = 2")]
     [InlineData("√x/(x - 1) = 2")]
     [InlineData("1/(1/x - 1/x) = 2")]
+    [InlineData("2 . 3 = x")] // a product, or 2.3?
     public void What_cannot_be_solved_is_unsupported_and_the_text_kept(string text)
     {
         Assert.Equal(Outcome.Unsupported, Solve.Typed(text).Outcome);
@@ -56,6 +57,8 @@ public class TypedRouteTests
     [InlineData("2 = 3", "∄ x ∈ ℝ")]
     [InlineData("x = x", "∀ x ∈ ℝ")]
     [InlineData("√2x + x = 1", "x = (1) / (√2 + 1)")] // terms of one power that stay apart all count
+    [InlineData("x . 3 = 12", "x = 4")]
+    [InlineData("x.3 + 1.5 = 12", "x = 3.5")]
 
     // Common denominators.
     [InlineData("3 : x = 6", "x = 1/2")]

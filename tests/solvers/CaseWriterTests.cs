@@ -88,6 +88,17 @@ public class CaseWriterTests
         {Plus} | x₁   =   - 1
         {Minus} | x₂   =   - √2
         """)]
+    [InlineData("- 2; 2; 1", $"""
+        Scrivi l'equazione | - 2 x²  + 2 x  + 1   =   0
+        {Delta} | Δ   =   (2)²  - 4 ∙ (- 2) ∙ (1) | Δ   =   12
+        {Distinct}
+        {Formula}
+        Scrivi la formula risolutiva | x₁, x₂   =   (- 2  ±  √(12)) / (- 4)
+        Estrai i termini dalla radice | x₁, x₂   =   (- 2  ±  2√3) / (- 4)
+        Dividi i numeratori con il denominatore | x₁, x₂   =   1/2  ∓  (√3)/2
+        {Plus} | x₁   =   (1  - √3)/2
+        {Minus} | x₂   =   (1  + √3)/2
+        """)]
     [InlineData("1; 0.001; 0.0000002", $"""
         Scrivi l'equazione | x²  + 0.001 x  + 0.0000002   =   0
         {Delta} | Δ   =   (0.001)²  - 4 ∙ (1) ∙ (0.0000002) | Δ   =   0.0000002

@@ -24,6 +24,8 @@ internal readonly record struct Vicini(char Prima, char Operatore, char Dopo, bo
         // 1/(2x) is not 1/2x.
         '/' => fattori.Count == 1,
         '√' => fattori is [{ Negativo: false, Coda: "" } and ({ È_numero: true } or { È_gruppo: true })],
+        // 2 ∙ (-3), as a teacher writes it, not 2 ∙ -3.
+        '∙' or '×' or ':' when Prima == Operatore && Lettura.È_segno(valore[0]) => false,
         _ => !Accostato || !Si_fonde_con_ciò_che_precede(valore),
     };
 

@@ -38,7 +38,7 @@ public static class Operazioni_estetica_Formix_frazioni
     // Returns where the fraction ends. Slashes in a row divide from the left: 6/2/3 has 6/2 as its numerator.
     private static int Converto(string testo, int inizio, int fine, Operandi operandi, Ricopiatura nuovo)
     {
-        var (segno, frazione) = Separo_il_segno(Markup(testo[inizio..fine]), operandi.Segue_un_operando(inizio));
+        var (segno, frazione) = Separo_il_segno(Markup(testo[inizio..fine]), Apre_un_termine(testo, inizio, operandi));
         while (testo.Carattere_dopo(fine - 1) == '/')
         {
             var dopo_la_barra = testo.Salto_gli_spazi(fine) + 1;
@@ -62,12 +62,17 @@ public static class Operazioni_estetica_Formix_frazioni
             ? operandi.Fine_dei_suffissi(fine)
             : throw new Errore_di_calcolo("Frazione non riuscita 2:     " + testo);
 
-    // (-3)/4 → - \cfrac{3}{4}; but after a factor, 2(-3)/4, the sign would read as a subtraction.
-    private static (string Segno, string Numeratore) Separo_il_segno(string numeratore, bool segue_un_fattore) =>
-        numeratore is ['-' or '+' or '±', _, ..] && !segue_un_fattore
+    // (-3)/4 → - \cfrac{3}{4}; but after a factor, 2(-3)/4, the sign would read as a subtraction, and after a sign or
+    // a product, x - (-3)/4 or 2 ∙ (-3)/4, two signs would stand in a row.
+    private static (string Segno, string Numeratore) Separo_il_segno(string numeratore, bool apre_un_termine) =>
+        numeratore is ['-' or '+' or '±', _, ..] && apre_un_termine
         && !Operazioni.Controllo_valori_multipli(numeratore)
             ? (numeratore[..1], numeratore[1..].TrimStart())
             : ("", numeratore);
+
+    private static bool Apre_un_termine(string testo, int inizio, Operandi operandi) =>
+        !operandi.Segue_un_operando(inizio)
+        && testo.Carattere_prima(inizio) is not ('+' or '-' or '±' or '∓' or '∙' or '×' or ':' or '÷' or '/');
 
     private static string Markup(string operando) =>
         Operazioni_estetica_Formix.Converto(Operazioni_estetica.Rimuovo_le_parentesi_se_presenti(operando));

@@ -31,8 +31,14 @@ public static class Start_Passaggi_Grado_2_Delta_maggiore_0_completo
             return;
         Scrivo(
             "Dividi i numeratori con il denominatore",
-            $"x₁, x₂   =   {centro}  ±  {Tra_parentesi_se_somma(scarto)}");
+            $"x₁, x₂   =   {centro}  {Dopo_il_doppio_segno(scarto)}");
     }
+
+    // Below a negative 2a the term is negative: 1 ∓ √2, not 1 ± -√2.
+    private static string Dopo_il_doppio_segno(string termine) =>
+        !Operazioni.Controllo_valori_multipli(termine) && termine.TrimStart() is ['-', .. var senza_segno]
+            ? $"∓  {senza_segno.TrimStart()}"
+            : $"±  {Tra_parentesi_se_somma(termine)}";
 
     private static bool È_la_frazione(string quoziente, Valore_doppio numeratore, Valore_doppio denominatore) =>
         quoziente.Split('/', 2) is [var sopra, var sotto]
