@@ -60,6 +60,24 @@ public class ShownValuesTests
     public void A_root_beyond_the_places_of_a_decimal_is_unsupported_rather_than_0(string equation) =>
         Assert.Equal("unsupported", Solve.Typed(equation).Summary);
 
+    [Theory]
+    [InlineData("2x ∙ 0.5 = 3", "Semplifica la moltiplicazione | x = 3")]
+    [InlineData("1/(x - 0.5) = 2", @"Somma i numeratori | \cfrac{- 2 x + 2}{x - 0.5} = 0")]
+    [InlineData("(x - 1.5)(x + 2.5) = 0", "Semplifica la moltiplicazione tra le parentesi | x^2 + x - 3.75 = 0")]
+    [InlineData("(x - 1.5)(x + 2.5) = 0", @"Δ = \left( 1 \right)^2 - 4")]
+    public void A_decimal_is_shown_without_the_zeros_that_end_it(string equation, string step)
+    {
+        var answer = Solve.Typed(equation);
+
+        Assert.Contains(step, answer.Transcript);
+        Assert.DoesNotMatch(@"(?<![0-9.])[0-9]+\.[0-9]*0(?![0-9])", answer.Transcript);
+        Assert.All(answer.Results, row => Assert.Equal("", row.Exact)); // the solve is all-decimal still
+    }
+
+    [Fact]
+    public void A_coefficient_written_1_0_is_left_out_like_1() => Assert.StartsWith(
+        "Scrivi l'equazione | x^2 - 2.5 x + 1 = 0", Solve.Whole("1.0", "-2.50", "1").Transcript);
+
     // The decimal cells, on one line and with single blanks.
     private static string Decimals(Answer answer) => string.Join("; ", answer.Results.Select(row =>
         string.Join(' ', row.Decimal.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
