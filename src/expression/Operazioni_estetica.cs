@@ -5,8 +5,10 @@ namespace Vornedo.Operazioni_interne;
 /// <summary>The layout of values and expressions: signs, brackets, fraction bars, rounding, superscripts.</summary>
 public static partial class Operazioni_estetica
 {
+    /// <summary>The decimal places to which a result is shown.</summary>
+    public const int Cifre_mostrate = 6;
+
     private const string Potenze_in_chiaro = "0123456789+-";
-    private const int Cifre_mostrate = 6;
 
     /// <summary>-3+x → - 3+ x</summary>
     public static string Sistema_il_segno(string termine)
@@ -60,6 +62,9 @@ public static partial class Operazioni_estetica
         return $"{Arrotondo_il_numero(testo[..segno])}  {testo[segno]} {coefficiente}i";
     }
 
+    /// <summary>The decimal places that show six significant digits of a number of this size: 0.0000001234567 → 12</summary>
+    public static int Decimali_significativi(double modulo) => Cifre_mostrate - 1 - (int)Math.Floor(Math.Log10(modulo));
+
     /// <summary>Whether the text holds the imaginary unit, as opposed to an "i" inside a word.</summary>
     public static bool Verifico_risultato_complesso(string risultato) => Unità_immaginaria().IsMatch(risultato);
 
@@ -100,8 +105,16 @@ public static partial class Operazioni_estetica
         return -1;
     }
 
-    private static string Arrotondo_il_numero(string numero) =>
-        Mathd.Round(numero.In_decimale(), Cifre_mostrate).In_testo();
+    // A number that six places would show as 0 keeps six significant digits instead, as far as the 28 places of a
+    // decimal go: no root may read 0 that is not.
+    private static string Arrotondo_il_numero(string numero)
+    {
+        var valore = numero.In_decimale();
+        var arrotondato = Mathd.Round(valore, Cifre_mostrate);
+        if (arrotondato == 0 && valore != 0)
+            arrotondato = Mathd.Round(valore, Math.Min(Decimali_significativi((double)Math.Abs(valore)), 28));
+        return arrotondato.In_testo();
+    }
 
     [GeneratedRegex(@"(?<!\p{L})i(?!\p{L})")]
     private static partial Regex Unità_immaginaria();

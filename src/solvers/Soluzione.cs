@@ -47,7 +47,7 @@ public sealed record Soluzione(string Esatta, string Decimale)
         new(Equazione_generale.decimale_totale ? "" : simbolo, simbolo);
 
     internal static Soluzione Di(Valore_doppio valore) =>
-        new(Equazione_generale.decimale_totale ? "" : valore.Testo, valore.Numero.In_testo())
+        new(Equazione_generale.decimale_totale ? "" : valore.Testo, Testo_in_decimali(valore.Numero))
         {
             Ha_valore = true,
             Parte_reale = valore,
@@ -76,8 +76,12 @@ public sealed record Soluzione(string Esatta, string Decimale)
     internal Soluzione Arrotondata() =>
         this with { Decimale = Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Decimale)) };
 
-    // However small, an imaginary part keeps its "i": without it the root would pass for a real one.
     private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) => immaginaria.Nullo
-        ? reale.In_testo()
-        : Operazioni_complesse.Scrivo(reale.In_testo(), immaginaria.In_testo() is not "0" and var i ? i : "0.0");
+        ? Testo_in_decimali(reale)
+        : Operazioni_complesse.Scrivo(Testo_in_decimali(reale), Testo_in_decimali(immaginaria));
+
+    // A part too small for the places of a decimal would read 0, and an imaginary one would pass for real.
+    private static string Testo_in_decimali(Numero parte) => parte.In_testo() is "0" && !parte.Nullo
+        ? throw new Errore_di_calcolo("Errore precisione insufficiente")
+        : parte.In_testo();
 }

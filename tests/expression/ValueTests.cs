@@ -161,14 +161,29 @@ public class ValueTests
 
     [Theory]
     [InlineData("0.3333333333", "0.333333")]
-    [InlineData("-0.0000001", "0")]
+    [InlineData("0.0000015", "0.000002")]
+    [InlineData("-0.0000001", "-0.0000001")]
+    [InlineData("0.00000000000012345678", "0.000000000000123457")]
+    [InlineData("0.0000000000000000000000000001", "0.0000000000000000000000000001")]
+    [InlineData("0.0000000", "0")]
     [InlineData("1234567890123.4567891", "1234567890123.456789")]
     [InlineData("1.5+0.3333333i", "1.5  + 0.333333 i")]
     [InlineData("-1.50-i", "-1.5  - i")]
     [InlineData("-2.25i", "-2.25 i")]
+    [InlineData("0.00000012i", "0.00000012 i")]
+    [InlineData("-0.00000005+0.0000000866025403784i", "-0.00000005  + 0.0000000866025 i")]
     [InlineData("1/3", "1/3")]
     public void Decimals_are_shown_to_six_places(string value, string expected) =>
         Assert.Equal(expected, Operazioni_estetica.Arrotonda(value));
+
+    [Theory]
+    [InlineData("0.0000004", "0")]
+    [InlineData("-0.0000001", "0")]
+    [InlineData("0.0000005", "0")]
+    [InlineData("0.0000006", "0.0000006")]
+    [InlineData("0.5", "0.5")]
+    public void A_decimal_that_is_0_to_six_places_counts_as_0(string value, string expected) =>
+        Assert.Equal(expected, Operazioni.Verifica_e_assegna_zero_causa_decimal(value));
 
     [Theory]
     [InlineData("-1", "x²", true, "- x²  ")]

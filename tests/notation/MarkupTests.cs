@@ -51,6 +51,16 @@ public class MarkupTests
     [InlineData("||2|-3|", @"\left| \:\left| \: 2 \: \right| \: -3 \: \right|")]
     public void The_drawing_has_the_value_of_the_text(string text, string body) => AssertMarkup(text, body);
 
+    [Theory]
+    [InlineData("1.0 x   =   3", "x   =   3")]
+    [InlineData("x²  - 1.00 x  + 2.50", "x^2  - x  + 2.5")]
+    [InlineData("(- 2 x  + 1.0)/(x - 0.5)", @"\cfrac{- 2 x  + 1}{x - 0.5}")]
+    [InlineData("(1.0)²  - 4 ∙ (1) ∙ (- 3.750)", @"\left( 1 \right)^2  - 4 ∙ \left( 1 \right) ∙ \left( - 3.75 \right)")]
+    [InlineData("10.0 x  + 100.500  - 0.0 x", "10 x  + 100.5  - 0 x")]
+    [InlineData("21.0 x  + 3/1.0 x  + 1.05 x", @"21 x  + \cfrac{3}{1} x  + 1.05 x")]
+    [InlineData("0.10❻  + 2.0❸", @"0.10\overline{6}  + 2.0\overline{3}")]
+    public void A_decimal_is_drawn_without_the_zeros_that_end_it(string text, string body) => AssertMarkup(text, body);
+
     [Fact]
     public void A_blank_text_has_no_markup() => Assert.Equal("", Operazioni_estetica.Sistema_per_Formix("  "));
 

@@ -218,10 +218,19 @@ public class CaseWriterTests
         Scrivi l'equazione | x³/2  + x²  - 19/4 x  + 1.5   =   0
         Utilizza la regola di Ruffini
         Verifica (2) {Check} | (2)³/2  + (2)²  - 19/4 (2)  + 1.5     =   0 | x₁   =   2
-        {Table} | 1/2, 1, - 19/4, 1.5; 2; 1, 4, -1.5; 1/2, 2, -0.75
+        {Table} | 1/2, 1, - 19/4, 1.5; 2; 1, 4, - 1.5; 1/2, 2, - 0.75
         {Next} | x²/2  + 2 x  - 0.75   =   0
         Calcola  x₂ | x₂   =   0.345208
         Calcola  x₃ | x₃   =   - 4.345208
+        """)]
+    [InlineData("1; - 3.5; 3.5; - 1", $"""
+        Scrivi l'equazione | x³  - 3.5 x²  + 3.5 x  - 1   =   0
+        Utilizza la regola di Ruffini
+        Verifica (1) {Check} | (1)³  - 3.5 (1)²  + 3.5 (1)  - 1     =   0 | x₁   =   1
+        {Table} | 1, - 3.5, 3.5, - 1; 1; 1, - 2.5, 1; 1, - 2.5, 1
+        {Next} | x²  - 2.5 x  + 1   =   0
+        Calcola  x₂ | x₂   =   2
+        Calcola  x₃ | x₃   =   0.5
         """)]
     [InlineData("1; ; 1; 1", """
         Scrivi l'equazione | x³  + x  + 1   =   0
@@ -288,6 +297,16 @@ public class CaseWriterTests
         Calcola  x₂ | x₂   =   - 2
         Calcola  x₃ | ∄ x₃ ∈ ℝ{" "}
         Calcola  x₄ | ∄ x₄ ∈ ℝ{" "}
+        """)]
+    [InlineData("1; 0.5; 0.5; - 1; - 2", $"""
+        Scrivi l'equazione | x⁴  + 0.5 x³  + 0.5 x²  - x  - 2   =   0
+        Utilizza la regola di Ruffini
+        Verifica (- 1) {Check} | (- 1)⁴  + 0.5 (- 1)³  + 0.5 (- 1)²  - (- 1)  - 2     =   0 | x₁   =   - 1
+        {Table} | 1, 0.5, 0.5, - 1, - 2; - 1; - 1, 0.5, - 1, 2; 1, - 0.5, 1, - 2
+        {Next} | x³  - 0.5 x²  + x  - 2   =   0
+        Calcola  x₂ | x₂   =   1.147474
+        Calcola  x₃ | ∄ x₃ ∈ ℝ
+        Calcola  x₄ | ∄ x₄ ∈ ℝ
         """)]
     public void Quartic_steps(string coefficients, string steps) => AssertSteps(coefficients, steps);
 

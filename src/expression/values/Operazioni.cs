@@ -35,9 +35,9 @@ public static class Operazioni
     public static decimal? Creo_decimale_da_stringa(string Valore) =>
         Operazioni_Sistema_valori.Valore_della_somma(Valore);
 
-    /// <summary>"0" for a decimal that would be shown as 0; otherwise the text as it is.</summary>
+    /// <summary>"0" for a decimal that is 0 to six places; otherwise the text as it is.</summary>
     public static string Verifica_e_assegna_zero_causa_decimal(string Valore) =>
-        Operazioni_estetica.Arrotonda(Valore.In_decimale().In_testo()) == "0" ? "0" : Valore;
+        Mathd.Round(Valore.In_decimale(), Operazioni_estetica.Cifre_mostrate) == 0 ? "0" : Valore;
 
     /// <summary>Clears the denominators of a quadratic; with a sum among the coefficients, mcm is empty.</summary>
     public static (string a_str, string b_str, string c_str, string mcm)

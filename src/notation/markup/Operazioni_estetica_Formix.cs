@@ -8,6 +8,7 @@ public static class Operazioni_estetica_Formix
     // Roots and fractions come first: they find their operands by brackets that are still plain.
     private static readonly Func<string, string>[] Convertitori =
     [
+        Operazioni_estetica_Formix_decimali.Sistema_decimali_per_Formix,
         Operazioni_estetica_Formix_radici.Sistema_radici_per_Formix,
         Operazioni_estetica_Formix_frazioni.Sistema_frazioni_per_Formix,
         Operazioni_estetica_Formix_parentesi.Sistema_parentesi_per_Formix,

@@ -107,8 +107,8 @@ internal readonly struct Numero
     /// digits, lest the student read "Δ = 0" above two distinct roots.
     /// </summary>
     public string Arrotondato() => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo
-        ? In_testo(5 - (int)Math.Floor(Math.Log10(modulo)))
-        : In_testo(6);
+        ? In_testo(Operazioni_estetica.Decimali_significativi(modulo))
+        : In_testo(Operazioni_estetica.Cifre_mostrate);
 
     // A tie goes to the even digit, as it does when a decimal is rounded.
     private BigInteger Cifre(int decimali)

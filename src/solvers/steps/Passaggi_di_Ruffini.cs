@@ -11,7 +11,8 @@ internal static class Passaggi_di_Ruffini
 
         // 0.333333 is no zero of 3 x - 1: a root that was rounded is checked, and divided out, as its fraction.
         var mostrata = soluzioni[0].Mostrata;
-        var zero = Lettore_di_valori.Leggo(mostrata).Uguale_a(divisione.Zero.Numero) ? mostrata : divisione.Zero.Testo;
+        var zero = Operazioni_estetica.Sistema_il_segno(
+            Lettore_di_valori.Leggo(mostrata).Uguale_a(divisione.Zero.Numero) ? mostrata : divisione.Zero.Testo);
 
         Commento("Utilizza la regola di Ruffini");
         Scrivo(
@@ -37,13 +38,15 @@ internal static class Passaggi_di_Ruffini
         return string.Join(
             '\n',
             $@"$$     \begin{{tabular}}{{c|{new string('c', quoziente.Length)}|c}}",
-            $@"    &  {Celle(coefficienti.Select(Operazioni_estetica.Sistema_il_segno))}  \\",
+            $@"    &  {Celle(coefficienti)}  \\",
             $@"    {Formula_interna(zero)}  {cella_vuota}  {Celle(prodotti)}  \\ \hline",
             $@"    &  {Celle(quoziente)}  &  0  \\",
             @"\end{tabular}     $$");
     }
 
-    private static string Celle(IEnumerable<string> valori) => string.Join("  &  ", valori.Select(Formula_interna));
+    // A decimal of the division is written "-2.5", a value string "- 2.5": every cell takes the latter's layout.
+    private static string Celle(IEnumerable<string> valori) => string.Join(
+        "  &  ", valori.Select(valore => Formula_interna(Operazioni_estetica.Sistema_il_segno(valore))));
 
     private static string[] Testi(Valore_doppio[] valori) => Array.ConvertAll(valori, valore => valore.Testo);
 }

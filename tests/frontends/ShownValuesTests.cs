@@ -1,0 +1,84 @@
+using System.Globalization;
+using Vornedo.Tests.Expression;
+
+namespace Vornedo.Tests.Frontends;
+
+/// <summary>How the values of a solve are written where the student reads them: the results and the steps.</summary>
+public class ShownValuesTests
+{
+    [Theory]
+    [InlineData("x = 0.0000003", "x = 0.0000003")]
+    [InlineData("3x - 0.000001 = 0", "x = 0.000000333333")]
+    [InlineData("x + 0.0000000001 = 0", "x = - 0.0000000001")]
+    [InlineData("3x - 1/10000000 = 0", "x = 0.0000000333333")]
+    [InlineData("x² - 0.0000000000001 = 0", "x₁ = 0.000000316228; x₂ = - 0.000000316228")]
+    [InlineData("x² - 0.0000001x = 0", "x₁ = 0; x₂ = 0.0000001")]
+    [InlineData("x² + 0.0000000000001 = 0", "∄ x ∈ ℝ; x₁ = 0.000000316228 i; x₂ = - 0.000000316228 i")]
+    [InlineData("x² + 0.0000002x + 1 = 0", "∄ x ∈ ℝ; x₁ = - 0.0000001 + 1 i; x₂ = - 0.0000001 - 1 i")]
+    [InlineData(
+        "x³ - 0.000000000000000000001 = 0",
+        "x₁ = 0.0000001; x₂ = - 0.00000005 + 0.0000000866025 i; x₃ = - 0.00000005 - 0.0000000866025 i")]
+    [InlineData("(x - 0.0000001)(x - 1)(x - 2)(x - 3) = 0", "x₁ = 1; x₂ = 2; x₃ = 3; x₄ = 0.0000001")]
+    [InlineData("x⁴ - 0.0000000000000000000000000001 = 0", "x₁ = 0.0000001; x₂ = - 0.0000001")]
+    [InlineData("1/(x - 1) = 1/(x - 1) + x - 0.0000001", "x = 0.0000001")]
+    public void A_root_that_six_places_would_show_as_0_keeps_six_significant_digits(string equation, string roots)
+    {
+        var answer = Solve.Typed(equation);
+
+        Assert.Equal(roots, Decimals(answer));
+        foreach (var root in answer.Results.Select(row => row.Decimal.Split('=')[^1]).Where(Real))
+        {
+            var x = double.Parse(root.Replace(" ", ""), CultureInfo.InvariantCulture);
+            Assert.True(Math.Abs(Evaluator.Of(equation, x)) <= 1e-4 * Math.Abs(Evaluator.Of(equation, 0)), root);
+        }
+
+        static bool Real(string root) => !root.Contains('i') && !root.Contains('ℝ');
+    }
+
+    [Theory]
+    [InlineData("3;-0.000001", "x = 0.000000333333")]
+    [InlineData("1;;-0.0000000000001", "x₁ = 0.000000316228; x₂ = - 0.000000316228")]
+    [InlineData("10000000;-1", "x = 0.0000001")]
+    public void The_classic_route_shows_small_roots_alike(string coefficients, string roots) =>
+        Assert.Equal(roots, Decimals(Solve.Whole(coefficients.Split(';'))));
+
+    [Fact]
+    public void The_classic_fractional_route_shows_small_roots_alike() =>
+        Assert.Equal("x = 0.0000003", Decimals(Solve.Fraction(["1", "-0.0000003"], ["1", "1"])));
+
+    [Theory]
+    [InlineData("3x - 0.000001 = 0", "isolandola | x = 0.000000333333")]
+    [InlineData("x² - 0.0000000000001 = 0", "x₁ | x_1 = 0.000000316228")]
+    [InlineData("x⁴ - 0.0000000000000000000000000001 = 0", "x₂ | x_2 = - 0.0000001")]
+    [InlineData("1/(x - 1) = 1/(x - 1) + x - 0.0000001", "seguente: | x = 0.0000001")]
+    public void The_steps_show_such_a_root_as_the_results_do(string equation, string step) =>
+        Assert.Contains(step, Solve.Typed(equation).Transcript);
+
+    [Theory]
+    [InlineData("10x + 0.0000000000000000000000000001 = 0")]
+    [InlineData("10000000000x = 1/10000000000000000000000000000")]
+    public void A_root_beyond_the_places_of_a_decimal_is_unsupported_rather_than_0(string equation) =>
+        Assert.Equal("unsupported", Solve.Typed(equation).Summary);
+
+    [Theory]
+    [InlineData("2x ∙ 0.5 = 3", "Semplifica la moltiplicazione | x = 3")]
+    [InlineData("1/(x - 0.5) = 2", @"Somma i numeratori | \cfrac{- 2 x + 2}{x - 0.5} = 0")]
+    [InlineData("(x - 1.5)(x + 2.5) = 0", "Semplifica la moltiplicazione tra le parentesi | x^2 + x - 3.75 = 0")]
+    [InlineData("(x - 1.5)(x + 2.5) = 0", @"Δ = \left( 1 \right)^2 - 4")]
+    public void A_decimal_is_shown_without_the_zeros_that_end_it(string equation, string step)
+    {
+        var answer = Solve.Typed(equation);
+
+        Assert.Contains(step, answer.Transcript);
+        Assert.DoesNotMatch(@"(?<![0-9.])[0-9]+\.[0-9]*0(?![0-9])", answer.Transcript);
+        Assert.All(answer.Results, row => Assert.Equal("", row.Exact)); // the solve is all-decimal still
+    }
+
+    [Fact]
+    public void A_coefficient_written_1_0_is_left_out_like_1() => Assert.StartsWith(
+        "Scrivi l'equazione | x^2 - 2.5 x + 1 = 0", Solve.Whole("1.0", "-2.50", "1").Transcript);
+
+    // The decimal cells, on one line and with single blanks.
+    private static string Decimals(Answer answer) => string.Join("; ", answer.Results.Select(row =>
+        string.Join(' ', row.Decimal.Split(' ', StringSplitOptions.RemoveEmptyEntries))));
+}
