@@ -58,27 +58,40 @@ public sealed partial class EveryScreenTests
     public void Clicks_lead_from_the_main_menu_to_every_screen_and_Escape_retraces_them()
     {
         using var app = AfterASolve("Italiano");
-        HashSet<string> reached = new([ScreenTable.MainMenu], ScreenTable.Screens.Comparer);
-        Queue<int[]> roads = new([[]]);
 
-        while (roads.TryDequeue(out var road))
+        var reached = Explore(app, app.Click, (_, passed) =>
         {
-            Follow(app, road);
-            foreach (var longer in Buttons(app).Select(int[] (_, index) => [.. road, index]).ToList())
+            foreach (var screen in passed)
             {
-                var passed = Follow(app, longer);
-                if (!reached.Add(app.Active))
-                    continue;
-                roads.Enqueue(longer);
-                foreach (var screen in passed)
-                {
-                    app.Press(PhysicalKey.Escape);
-                    Assert.Equal(screen, app.Active);
-                }
+                app.Press(PhysicalKey.Escape);
+                Assert.Equal(screen, app.Active);
             }
-        }
+        });
 
         Assert.Equal(WithoutAButton, ScreenTable.Screens.Keys.Except(reached).Order());
+    }
+
+    [AvaloniaFact]
+    public void Back_by_Escape_or_by_the_arrow_the_focus_is_on_the_button_that_left_the_screen()
+    {
+        using var app = AfterASolve("Italiano");
+        List<string> faults = [];
+
+        Explore(app, app.PressByKeyboard, (road, passed) =>
+        {
+            foreach (var (step, button) in road.Reverse().Index())
+            {
+                var from = app.Active;
+                if (step % 2 == 0)
+                    app.Press(PhysicalKey.Escape);
+                else
+                    app.Click(app.All<Header>().Last().BackButton);
+                if (app.Active != passed.Pop() || app.Focused != Buttons(app).ElementAt(button))
+                    faults.Add($"{from} → {app.Active}: the focus is on {app.Focused?.GetType().Name}");
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [AvaloniaFact]
@@ -117,6 +130,7 @@ public sealed partial class EveryScreenTests
     private static AppRig AfterASolve(string language)
     {
         var app = new AppRig(language, 340, 560);
+        app.Open(ScreenTable.MainMenu);
         (Inserimento.Equazione_str, Inserimento.Tipo_valore) = ("(x³ - 8) / (x + 1) = 0", "Equazione");
         app.Open("Risolutore_intelligente");
         app.Press(PhysicalKey.Enter);
@@ -124,8 +138,32 @@ public sealed partial class EveryScreenTests
         return app;
     }
 
-    /// <summary>Clicks a button of each screen, from the main menu on. Returns the screens left, last first.</summary>
-    private static Stack<string> Follow(AppRig app, int[] road)
+    /// <summary>
+    /// Reaches every screen that clicks lead to from the main menu, each by its shortest road of button indices, and
+    /// there hands the road and the screens it left, last first, to a check of the way back. Returns the screens reached.
+    /// </summary>
+    private static HashSet<string> Explore(AppRig app, Action<Button> press, Action<int[], Stack<string>> goBack)
+    {
+        HashSet<string> reached = new([ScreenTable.MainMenu], ScreenTable.Screens.Comparer);
+        Queue<int[]> roads = new([[]]);
+
+        while (roads.TryDequeue(out var road))
+        {
+            Follow(app, road, press);
+            foreach (var longer in Buttons(app).Select(int[] (_, index) => [.. road, index]).ToList())
+            {
+                var passed = Follow(app, longer, press);
+                if (!reached.Add(app.Active))
+                    continue;
+                roads.Enqueue(longer);
+                goBack(longer, passed);
+            }
+        }
+        return reached;
+    }
+
+    /// <summary>Presses a button of each screen, from the main menu on. Returns the screens left, last first.</summary>
+    private static Stack<string> Follow(AppRig app, int[] road, Action<Button> press)
     {
         Stack<string> passed = [];
         app.Settings.Set("consenso_ue", "Negato");
@@ -133,7 +171,7 @@ public sealed partial class EveryScreenTests
         foreach (var index in road)
         {
             passed.Push(app.Active);
-            app.Click(Buttons(app).ElementAt(index));
+            press(Buttons(app).ElementAt(index));
         }
         return passed;
     }

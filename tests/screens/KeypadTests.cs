@@ -64,10 +64,25 @@ public sealed class KeypadTests : IDisposable
         foreach (var kind in new[] { "{   }", "[   ]", "(   )" })
         {
             app.Click(kind);
-            app.Type("()");
+            app.Click(kind[..1]);
+            app.Click(kind[^1..]);
             Assert.DoesNotContain(kind, app.Texts);
         }
         Assert.Equal("{} [] ()", Display);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(null, "()[{", "() [{", "{")]
+    [InlineData("[   ]", "(x)", "(x)", "(")]
+    [InlineData("{   }", "]", "]", "[")]
+    public void A_bracket_from_the_keyboard_is_the_one_typed_and_the_keys_then_offer_its_kind(
+        string? switchedTo, string typed, string shown, string keyShows)
+    {
+        Open("");
+        if (switchedTo is not null)
+            app.Click(switchedTo);
+        app.Type(typed);
+        Assert.Equal((shown, keyShows), (Display, Keypad.Pulsanti.Parentesi_aperta.Text));
     }
 
     [AvaloniaTheory]

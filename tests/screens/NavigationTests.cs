@@ -65,4 +65,34 @@ public sealed class NavigationTests
 
         Assert.Equal("Lingua", app.Active);
     }
+
+    [AvaloniaFact]
+    public void Back_from_a_page_that_a_link_led_to_each_screen_has_the_focus_on_what_left_it()
+    {
+        using var app = new AppRig();
+        app.Open("Menu_Principale");
+        app.PressByKeyboard("Teoria");
+        app.PressByKeyboard("Spuria");
+        app.PressByKeyboard("Vedi \"Primo grado\" in \"Teoria\"");
+
+        app.Press(PhysicalKey.Escape);
+        Assert.Equal(("Teoria", app.Button("Spuria")), (app.Active, app.Focused));
+        app.Press(PhysicalKey.Escape);
+        Assert.Equal(("Menu_Principale", app.Button("Teoria")), (app.Active, app.Focused));
+    }
+
+    [AvaloniaFact]
+    public void A_screen_opened_afresh_has_the_focus_of_a_first_visit()
+    {
+        using var app = new AppRig();
+        app.Open("Menu_Principale");
+        app.PressByKeyboard("Teoria");
+        app.PressByKeyboard("Spuria");
+        app.Press(PhysicalKey.Escape);
+        app.Press(PhysicalKey.Escape);
+
+        app.PressByKeyboard("Teoria");
+
+        Assert.Same(app.Screen<Schermata>(), app.Focused);
+    }
 }

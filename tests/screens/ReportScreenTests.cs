@@ -29,6 +29,20 @@ public sealed class ReportScreenTests : IDisposable
         Assert.Equal(equation, app.Screen<Segnalazione_equazione>().Equazione.Text);
     }
 
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_an_address_the_form_offers_no_sending_and_says_so_in_a_line(bool setUp)
+    {
+        using var app = new AppRig("English");
+        if (setUp)
+            app.Deploy(new Deployment { Reports = server.Address });
+        app.Open("Report");
+        app.Type("x^5 = x - 1");
+
+        Assert.Equal((setUp, !setUp), (app.Texts.Contains("Send"), app.Texts.Contains("Reports are not set up")));
+    }
+
     [AvaloniaFact]
     public void The_thanks_wait_for_the_server_and_the_report_goes_only_once()
     {

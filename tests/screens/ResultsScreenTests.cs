@@ -51,6 +51,19 @@ public sealed class ResultsScreenTests : IDisposable
     }
 
     [AvaloniaFact]
+    public void Built_anew_for_a_new_width_the_screen_keeps_its_focus()
+    {
+        Open(("x_1 = 2", "x_1 = 2"), (@"x_2 = \cfrac{1}{3}", "x_2 = 0.333333"));
+        var before = app.Screen<Risultati>();
+        app.PressByKeyboard("Integers");
+
+        app.Resize(600, 800);
+
+        Assert.NotSame(before, app.Screen<Risultati>());
+        Assert.Equal(app.Button("Integers"), app.Focused);
+    }
+
+    [AvaloniaFact]
     public void Complex_roots_stand_under_their_own_bar_and_the_real_numbers_link_to_the_legend()
     {
         Open(("x_1 = 2 i", "x_1 = 2 i"), ("∄ x ∈ ℝ", "∄ x ∈ ℝ"), ("x_2 = - 2 i", "x_2 = - 2 i"));

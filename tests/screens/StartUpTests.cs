@@ -80,6 +80,20 @@ public sealed class StartUpTests
     }
 
     [AvaloniaFact]
+    public void After_the_first_run_the_way_back_to_the_main_menu_gives_the_focus_back_too()
+    {
+        using var app = FirstLaunch("en");
+        foreach (var caption in new[] { "Done", "Deny", "Done", "Agree", "Settings", "Language", "Done" })
+            app.PressByKeyboard(caption);
+        Assert.Equal(("Impostazioni", app.Button("Language")), (app.Active, app.Focused));
+
+        app.Press(PhysicalKey.Escape);
+
+        app.Screen<Menu_principale>();
+        Assert.Equal(app.Button("Settings"), app.Focused);
+    }
+
+    [AvaloniaFact]
     public void The_tracking_screen_records_its_request_and_goes_on_to_an_unsettled_consent()
     {
         using var app = new AppRig();

@@ -102,6 +102,21 @@ public sealed class AppRig : IDevice, INetwork, IDisposable
         Settle();
     }
 
+    public void PressByKeyboard(string caption) => PressByKeyboard(Button(caption));
+
+    /// <summary>Tabs to a button and presses Enter on it, as a student at the keyboard does. A disabled one is left.</summary>
+    public void PressByKeyboard(Button button)
+    {
+        if (!button.IsEffectivelyEnabled)
+            return;
+        for (var tabs = 0; Focused != button; tabs++)
+        {
+            Assert.True(tabs < 100, "Tab never reaches the button.");
+            Press(PhysicalKey.Tab);
+        }
+        Press(PhysicalKey.Enter);
+    }
+
     /// <summary>Scrolls a control into sight and moves the mouse to its middle, which it returns.</summary>
     public Point PointAt(Control control)
     {

@@ -7,6 +7,8 @@ namespace Vornedo.Desktop;
 /// <summary>Posts each report as <c>{"equation": …, "description": …}</c>.</summary>
 public sealed class WebReports(Uri? address, TimeSpan patience) : IReports
 {
+    public bool IsSetUp => address is not null;
+
     public async Task<bool> Send(Report report)
     {
         if (address is null)

@@ -119,6 +119,10 @@ public static partial class Tabella_traduzioni
         new("Annulla", "Cancel", "Cancelar", "Annuler"),
         new("Invia", "Send", "Enviar", "Envoyer"),
         new("Invio segnalazione", "Sending the report", "Enviando el informe", "Envoi du signalement"),
+        new("Le segnalazioni non sono configurate",
+            "Reports are not set up",
+            "Los informes no están configurados",
+            "Les signalements ne sont pas configurés"),
         new("Impossibile inviare la segnalazione. Verifica di avere una connessione attiva. Altrimenti, riprova più "
                 + "tardi.",
             "The report could not be sent. Check that you have an active connection. Otherwise, try again later.",

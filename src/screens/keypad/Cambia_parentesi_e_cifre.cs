@@ -15,6 +15,9 @@ public sealed class Cambia_parentesi_e_cifre(Inserimento schermata)
 
     public void Cambia_la_parentesi_a_livello_superiore() => Scelgo(Parentesi_livello_superiore.Text!);
 
+    /// <summary>Has the bracket keys type the kind of this bracket, open or closed.</summary>
+    internal void Scelgo_il_tipo_di(char parentesi) => Scelgo(Tipi.Single(tipo => tipo.Contains(parentesi)));
+
     private void Scelgo(string tipo)
     {
         inserimento_pulsanti.Parentesi_aperta.Text = tipo[..1];

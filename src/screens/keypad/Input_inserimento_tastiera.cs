@@ -88,8 +88,13 @@ public sealed class Input_inserimento_tastiera(Inserimento schermata)
 
     private void Scrivo(char carattere)
     {
-        if (Pulsante_di(carattere) is { } pulsante)
-            Premo(pulsante);
+        if (Pulsante_di(carattere) is not { } pulsante)
+            return;
+
+        // The bracket keys type one kind at a time, so a bracket from the keyboard first switches them to its own.
+        if (pulsante is "Pulsante_parentesi_aperta" or "Pulsante_parentesi_chiusa")
+            schermata.Parentesi.Scelgo_il_tipo_di(carattere);
+        Premo(pulsante);
     }
 
     private void Premo(string pulsante) => schermata.Elemento<Tasto>(pulsante).Premo();

@@ -12,6 +12,9 @@ public sealed class Segnalazione_equazione : Schermata
         Modulo.AddHandler(TextBox.TextChangedEvent, (_, _) => Aggiorno_il_pulsante());
     }
 
+    /// <summary>False when there is nowhere to send a report, and the form can only be left.</summary>
+    public bool Segnalazioni_configurate => Host.Reports.IsSetUp;
+
     public TextBox Equazione => Elemento<TextBox>();
 
     public TextBox Descrizione => Elemento<TextBox>();
