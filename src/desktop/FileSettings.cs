@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -23,6 +25,7 @@ public sealed class FileSettings : ISettings
     public FileSettings(string path)
     {
         this.path = path;
+        RemoveAbandonedDrafts();
         ReadOrSetAside();
     }
 
@@ -73,9 +76,17 @@ public sealed class FileSettings : ISettings
         string damage;
         try
         {
-            if (!File.Exists(path) || TryParse(File.ReadAllBytes(path), values))
+            if (!Path.Exists(path))
                 return;
-            damage = "are damaged";
+            var file = new FileInfo(path);
+            // Only a regular file has a size. A pipe or a device, which could keep the read waiting for ever, has
+            // none, and an empty file has nothing to keep.
+            if ((file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is not FileInfo { Exists: true, Length: > 0 })
+                damage = "are not in a file with content";
+            else if (!TryParse(File.ReadAllBytes(path), values))
+                damage = "are damaged";
+            else
+                return;
         }
         catch (Exception failure)
         {
@@ -88,7 +99,13 @@ public sealed class FileSettings : ISettings
         Save();
     }
 
-    private bool SetAside() => TryOnDisk("set aside", () => File.Move(path, Aside, overwrite: true));
+    private bool SetAside() => TryOnDisk("set aside", () =>
+    {
+        if (Directory.Exists(path))
+            Directory.Move(path, Aside);
+        else
+            File.Move(path, Aside, overwrite: true);
+    });
 
     /// <summary>Reads entry by entry, so that a value of the wrong kind, or a cut-off end, loses only itself.</summary>
     private static bool TryParse(ReadOnlySpan<byte> json, Dictionary<string, object> entries)
@@ -150,6 +167,40 @@ public sealed class FileSettings : ISettings
         json.WriteEndObject();
         json.Flush();
         file.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Removes the drafts of saves that were cut short: those of processes no longer running.</summary>
+    private void RemoveAbandonedDrafts()
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var name = Path.GetFileName(path);
+        if (!Directory.Exists(folder))
+            return;
+        TryOnDisk("cleared of old drafts", () =>
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
+            {
+                var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length];
+                if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
+                    && !IsAnotherRunningProcess(process))
+                    File.Delete(draft);
+            }
+        });
+    }
+
+    private static bool IsAnotherRunningProcess(int process)
+    {
+        if (process == Environment.ProcessId)
+            return false;
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     private bool TryOnDisk(string outcome, Action work)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json.Nodes;
 using Vornedo.Desktop;
@@ -68,6 +69,43 @@ public sealed class FileSettingsTests : IDisposable
         AssertSetAside([.. "{\"Grado\": \""u8, 0xC3, 0x28, .. "\", \"lingua\": \"English\"}"u8],
             "{\"lingua\":\"English\"}");
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("link to a device")]
+    [InlineData("folder")]
+    public async Task A_path_that_is_no_regular_file_is_set_aside_without_being_read(string kind)
+    {
+        var elsewhere = Path.Combine(folder.FullName, "elsewhere");
+        switch (kind)
+        {
+            case "pipe":
+                MakePipe(SettingsPath);
+                break;
+            case "link to a pipe":
+                MakePipe(elsewhere);
+                File.CreateSymbolicLink(SettingsPath, elsewhere);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(SettingsPath, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(SettingsPath).CreateSubdirectory("inside");
+                break;
+        }
+
+        var waiting = TestContext.Current.CancellationToken;
+        var settings = await Task.Run(() => new FileSettings(SettingsPath), waiting)
+            .WaitAsync(TimeSpan.FromSeconds(10), waiting);
+
+        Assert.StartsWith("error", Assert.Single(log.Entries));
+        Assert.True(Path.Exists(Aside) && !Path.Exists(SettingsPath));
+        settings.Set("lingua", "English");
+        settings.Save();
+        Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+        Assert.Single(log.Entries);
+    }
+
     [Fact]
     public void A_damaged_file_that_cannot_be_set_aside_is_never_written_over()
     {
@@ -110,6 +148,30 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("English", new FileSettings(path).GetString("lingua"));
     }
 
+    [Fact]
+    public void Drafts_of_saves_cut_short_are_removed_but_not_those_of_running_processes()
+    {
+        using var running = Process.Start("sleep", "60");
+        using var ended = Process.Start("true");
+        ended.WaitForExit();
+        try
+        {
+            string[] abandoned = [Draft(ended.Id), Draft(Environment.ProcessId)];
+            string[] others = [Draft(running.Id), $"{SettingsPath}.notes.tmp", Aside];
+            foreach (var file in abandoned.Concat(others))
+                File.WriteAllText(file, "{");
+
+            _ = new FileSettings(SettingsPath);
+
+            Assert.Equal(others.Order(), Directory.GetFiles(folder.FullName).Order());
+            Assert.Empty(log.Entries);
+        }
+        finally
+        {
+            running.Kill();
+        }
+    }
+
     private void AssertSetAside(byte[] content, string kept)
     {
         File.WriteAllBytes(SettingsPath, content);
@@ -124,4 +186,13 @@ public sealed class FileSettingsTests : IDisposable
     }
 
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
+
+    private string Draft(int process) => $"{SettingsPath}.{process}.tmp";
+
+    private static void MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        Assert.Equal(0, making.ExitCode);
+    }
 }
