@@ -59,8 +59,16 @@ public sealed class FileSettings : ISettings
         hasUnsavedChanges = !TryOnDisk("saved", () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            Write(draft);
-            File.Move(draft, path, overwrite: true);
+            try
+            {
+                Write(draft);
+                File.Move(draft, path, overwrite: true);
+            }
+            finally
+            {
+                if (File.Exists(draft))
+                    File.Delete(draft);
+            }
         });
     }
 
@@ -210,7 +218,7 @@ public sealed class FileSettings : ISettings
             work();
             return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             Host.Log.Error($"The settings in {path} could not be {outcome}: {failure.Message}");
             return false;

@@ -149,6 +149,25 @@ public sealed class FileSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_value_that_cannot_be_written_fails_the_save_and_leaves_the_file_as_it_was()
+    {
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("lingua", "English");
+        settings.Save();
+        var before = File.ReadAllText(SettingsPath);
+
+        settings.Set("lingua", new string('x', 170_000_000));
+        settings.Save();
+
+        Assert.StartsWith("error", Assert.Single(log.Entries));
+        Assert.Equal(before, File.ReadAllText(SettingsPath));
+        Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+        settings.Set("lingua", "Italiano");
+        settings.Save();
+        Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));
+    }
+
+    [Fact]
     public void Drafts_of_saves_cut_short_are_removed_but_not_those_of_running_processes()
     {
         using var running = Process.Start("sleep", "60");
