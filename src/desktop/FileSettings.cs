@@ -9,6 +9,7 @@ namespace Vornedo.Desktop;
 /// <summary>
 /// Settings kept as one JSON object of texts and whole numbers. No trouble with the file stops the app: it is logged,
 /// and the values live on in memory. A file that holds anything else is set aside, and what could be read of it kept.
+/// The window's thread reads and writes; a save may also come from another thread, as the process ends.
 /// </summary>
 public sealed class FileSettings : ISettings
 {
@@ -17,6 +18,7 @@ public sealed class FileSettings : ISettings
 
     private readonly string path;
     private readonly Dictionary<string, object> values = [];
+    private readonly Lock gate = new();
     private bool hasUnsavedChanges;
 
     // A damaged file stands where a save would write, until it is set aside.
@@ -48,34 +50,40 @@ public sealed class FileSettings : ISettings
 
     public void Save()
     {
-        if (damageInTheWay)
-            damageInTheWay = !SetAside();
-        if (!hasUnsavedChanges || damageInTheWay)
-            return;
-
-        // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
-        // windows cannot write into each other's.
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
-        hasUnsavedChanges = !TryOnDisk("saved", () =>
+        lock (gate)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            try
+            if (damageInTheWay)
+                damageInTheWay = !SetAside();
+            if (!hasUnsavedChanges || damageInTheWay)
+                return;
+
+            // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
+            // windows cannot write into each other's.
+            var draft = $"{path}.{Environment.ProcessId}.tmp";
+            hasUnsavedChanges = !TryOnDisk("saved", () =>
             {
-                Write(draft);
-                File.Move(draft, path, overwrite: true);
-            }
-            finally
-            {
-                if (File.Exists(draft))
-                    File.Delete(draft);
-            }
-        });
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                try
+                {
+                    Write(draft);
+                    File.Move(draft, path, overwrite: true);
+                }
+                finally
+                {
+                    if (File.Exists(draft))
+                        File.Delete(draft);
+                }
+            });
+        }
     }
 
     private void Store(string key, object value)
     {
-        hasUnsavedChanges |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        lock (gate)
+        {
+            hasUnsavedChanges |= !value.Equals(values.GetValueOrDefault(key));
+            values[key] = value;
+        }
     }
 
     /// <summary>Takes in every entry that can be read, and sets aside a file that holds anything more.</summary>
