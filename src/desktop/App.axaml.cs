@@ -26,6 +26,7 @@ public sealed class App : Application
         var deployment = Deployment.FromEnvironment();
         var window = new MainWindow();
         Host.Settings = new FileSettings(FileSettings.DefaultPath);
+        LastSave.Arrange();
         Host.Clock = new Clock(TimeProvider.System, tick => Dispatcher.UIThread.Post(tick));
         Host.Screens = window.Loader;
         Host.Device = new Device(window);

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -5,7 +8,8 @@ namespace Vornedo.Desktop;
 
 /// <summary>
 /// Settings kept as one JSON object of texts and whole numbers. No trouble with the file stops the app: it is logged,
-/// and the values live on in memory.
+/// and the values live on in memory. A file that holds anything else is set aside, and what could be read of it kept.
+/// The window's thread reads and writes; a save may also come from another thread, as the process ends.
 /// </summary>
 public sealed class FileSettings : ISettings
 {
@@ -13,13 +17,18 @@ public sealed class FileSettings : ISettings
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string path;
-    private readonly Dictionary<string, object> values;
+    private readonly Dictionary<string, object> values = [];
+    private readonly Lock gate = new();
     private bool hasUnsavedChanges;
+
+    // A damaged file stands where a save would write, until it is set aside.
+    private bool damageInTheWay;
 
     public FileSettings(string path)
     {
         this.path = path;
-        values = ReadOrSetAside();
+        RemoveAbandonedDrafts();
+        ReadOrSetAside();
     }
 
     /// <summary>The file in the user's configuration folder, which on Linux follows XDG_CONFIG_HOME.</summary>
@@ -28,6 +37,8 @@ public sealed class FileSettings : ISettings
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "vornedo",
         "settings.json");
+
+    private string Aside => $"{path}.damaged";
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
@@ -39,54 +50,122 @@ public sealed class FileSettings : ISettings
 
     public void Save()
     {
-        if (!hasUnsavedChanges)
-            return;
-
-        // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
-        // windows cannot write into each other's.
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
-        TryOnDisk("saved", () =>
+        lock (gate)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            Write(draft);
-            File.Move(draft, path, overwrite: true);
-            hasUnsavedChanges = false;
-        });
+            if (damageInTheWay)
+                damageInTheWay = !SetAside();
+            if (!hasUnsavedChanges || damageInTheWay)
+                return;
+
+            // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
+            // windows cannot write into each other's.
+            var draft = $"{path}.{Environment.ProcessId}.tmp";
+            hasUnsavedChanges = !TryOnDisk("saved", () =>
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                try
+                {
+                    Write(draft);
+                    File.Move(draft, path, overwrite: true);
+                }
+                finally
+                {
+                    if (File.Exists(draft))
+                        File.Delete(draft);
+                }
+            });
+        }
     }
 
     private void Store(string key, object value)
     {
-        hasUnsavedChanges |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        lock (gate)
+        {
+            hasUnsavedChanges |= !value.Equals(values.GetValueOrDefault(key));
+            values[key] = value;
+        }
     }
 
-    private Dictionary<string, object> ReadOrSetAside()
+    /// <summary>Takes in every entry that can be read, and sets aside a file that holds anything more.</summary>
+    private void ReadOrSetAside()
     {
-        Dictionary<string, object> stored = [];
+        string damage;
         try
         {
-            if (File.Exists(path))
-                TryOnDisk("read", () => stored = Parse(File.ReadAllText(path)));
+            if (!Path.Exists(path))
+                return;
+            var file = new FileInfo(path);
+            // Only a regular file has a size. A pipe or a device, which could keep the read waiting for ever, has
+            // none, and an empty file has nothing to keep.
+            if ((file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is not FileInfo { Exists: true, Length: > 0 })
+                damage = "are not in a file with content";
+            else if (!TryParse(File.ReadAllBytes(path), values))
+                damage = "are damaged";
+            else
+                return;
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure)
         {
-            var aside = $"{path}.damaged";
-            Host.Log.Error($"The settings in {path} are damaged, and are set aside as {aside}.");
-            TryOnDisk("set aside", () => File.Move(path, aside, overwrite: true));
+            damage = $"could not be read ({failure.Message})";
         }
-        return stored;
+
+        Host.Log.Error($"The settings in {path} {damage}, and are set aside as {Aside}.");
+        damageInTheWay = true;
+        hasUnsavedChanges = values.Count > 0;
+        Save();
     }
 
-    private static Dictionary<string, object> Parse(string json)
+    private bool SetAside() => TryOnDisk("set aside", () =>
     {
-        using var document = JsonDocument.Parse(json);
-        Dictionary<string, object> stored = [];
-        foreach (var entry in document.RootElement.EnumerateObject())
+        if (Directory.Exists(path))
+            Directory.Move(path, Aside);
+        else
+            File.Move(path, Aside, overwrite: true);
+    });
+
+    /// <summary>Reads entry by entry, so that a value of the wrong kind, or a cut-off end, loses only itself.</summary>
+    private static bool TryParse(ReadOnlySpan<byte> json, Dictionary<string, object> entries)
+    {
+        var reader = new Utf8JsonReader(json.StartsWith(Encoding.UTF8.Preamble) ? json[3..] : json);
+        var whole = true;
+        try
         {
-            var isText = entry.Value.ValueKind == JsonValueKind.String;
-            stored[entry.Name] = isText ? entry.Value.GetString()! : entry.Value.GetInt32();
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = Text(ref reader);
+                reader.Read();
+                object? value = reader.TokenType switch
+                {
+                    JsonTokenType.String => Text(ref reader),
+                    JsonTokenType.Number when reader.TryGetInt32(out var number) => number,
+                    _ => null,
+                };
+                reader.Skip();
+                if (key is null || value is null)
+                    whole = false;
+                else
+                    entries[key] = value;
+            }
+            return whole && !reader.Read();
         }
-        return stored;
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private static string? Text(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null; // bytes that are not UTF-8
+        }
     }
 
     private void Write(string destination)
@@ -106,15 +185,51 @@ public sealed class FileSettings : ISettings
         file.Flush(flushToDisk: true);
     }
 
-    private void TryOnDisk(string outcome, Action work)
+    /// <summary>Removes the drafts of saves that were cut short: those of processes no longer running.</summary>
+    private void RemoveAbandonedDrafts()
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var name = Path.GetFileName(path);
+        if (!Directory.Exists(folder))
+            return;
+        TryOnDisk("cleared of old drafts", () =>
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
+            {
+                var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length];
+                if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
+                    && !IsAnotherRunningProcess(process))
+                    File.Delete(draft);
+            }
+        });
+    }
+
+    private static bool IsAnotherRunningProcess(int process)
+    {
+        if (process == Environment.ProcessId)
+            return false;
+        try
+        {
+            using var running = Process.GetProcessById(process);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    private bool TryOnDisk(string outcome, Action work)
     {
         try
         {
             work();
+            return true;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure)
         {
             Host.Log.Error($"The settings in {path} could not be {outcome}: {failure.Message}");
+            return false;
         }
     }
 }

@@ -68,11 +68,19 @@ public sealed class MainWindow : Window
         Loader.Resize(e.NewSize);
     }
 
+    // Whatever the last screen does as it ends, the settings are saved, and the toolkit hears that the window has
+    // closed, which ends the app.
     protected override void OnClosed(EventArgs e)
     {
-        Loader.Unload();
-        Host.Settings.Save();
-        base.OnClosed(e);
+        try
+        {
+            Loader.Unload();
+        }
+        finally
+        {
+            Host.Settings.Save();
+            base.OnClosed(e);
+        }
     }
 
     // A held key repeats, and would run back through every screen and out of the app.

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json.Nodes;
 using Vornedo.Desktop;
 
 namespace Vornedo.Tests.Desktop;
@@ -6,6 +9,10 @@ public sealed class FileSettingsTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly RecordingLog log = RecordingLog.Install();
+
+    private string SettingsPath => Path.Combine(folder.FullName, "settings.json");
+
+    private string Aside => $"{SettingsPath}.damaged";
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -29,22 +36,99 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("{\"lingua\": \"Engl")]
-    [InlineData("[1]")]
-    [InlineData("{\"lingua\": \"English\", \"Grado\": null}")]
-    [InlineData("{\"numero_accessi\": 1e99}")]
-    public void A_damaged_file_is_set_aside(string content)
+    [Fact]
+    public void A_file_written_by_hand_is_read_as_it_stands()
     {
-        var path = Path.Combine(folder.FullName, "settings.json");
-        File.WriteAllText(path, content);
+        var withMark = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        File.WriteAllText(SettingsPath, "{ \"lingua\" : \"Français\",\n\"numero_accessi\": -2 }", withMark);
 
-        Assert.Empty(new FileSettings(path).GetString("lingua"));
+        var settings = new FileSettings(SettingsPath);
 
-        Assert.False(File.Exists(path));
-        Assert.Equal(content, File.ReadAllText($"{path}.damaged"));
+        Assert.Equal(("Français", -2), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
+        Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("", "{}")]
+    [InlineData("{\"lingua\": \"Engl", "{}")]
+    [InlineData("[1]", "{}")]
+    [InlineData("{\"lingua\": \"English\", \"Grado\": null}", "{\"lingua\":\"English\"}")]
+    [InlineData("{\"numero_accessi\": 1e99}", "{}")]
+    [InlineData("{\"lingua\": null, \"consenso_ue\": \"Acconsentito\", \"numero_accessi\": 3}",
+        "{\"consenso_ue\":\"Acconsentito\",\"numero_accessi\":3}")]
+    [InlineData("{\"numero_accessi\": 2.5, \"Grado\": [\"Grado 2\", {}], \"lingua\": \"Español\", "
+        + "\"consenso_att\": true, \"consenso_ue\": {\"lingua\": \"English\"}}", "{\"lingua\":\"Español\"}")]
+    [InlineData("{\"lingua\": \"English\", \"consenso_ue\": \"Accons", "{\"lingua\":\"English\"}")]
+    [InlineData("{\"lingua\": \"English\"} {\"lingua\": \"Italiano\"}", "{\"lingua\":\"English\"}")]
+    public void A_damaged_file_is_set_aside_and_every_entry_that_can_be_read_is_kept(string content, string kept) =>
+        AssertSetAside(Encoding.UTF8.GetBytes(content), kept);
+
+    [Fact]
+    public void Text_that_is_not_utf8_loses_only_its_own_entry() =>
+        AssertSetAside([.. "{\"Grado\": \""u8, 0xC3, 0x28, .. "\", \"lingua\": \"English\"}"u8],
+            "{\"lingua\":\"English\"}");
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to a pipe")]
+    [InlineData("link to a device")]
+    [InlineData("folder")]
+    public async Task A_path_that_is_no_regular_file_is_set_aside_without_being_read(string kind)
+    {
+        var elsewhere = Path.Combine(folder.FullName, "elsewhere");
+        switch (kind)
+        {
+            case "pipe":
+                MakePipe(SettingsPath);
+                break;
+            case "link to a pipe":
+                MakePipe(elsewhere);
+                File.CreateSymbolicLink(SettingsPath, elsewhere);
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(SettingsPath, "/dev/zero");
+                break;
+            default:
+                Directory.CreateDirectory(SettingsPath).CreateSubdirectory("inside");
+                break;
+        }
+
+        var waiting = TestContext.Current.CancellationToken;
+        var settings = await Task.Run(() => new FileSettings(SettingsPath), waiting)
+            .WaitAsync(TimeSpan.FromSeconds(10), waiting);
+
         Assert.StartsWith("error", Assert.Single(log.Entries));
+        Assert.True(Path.Exists(Aside) && !Path.Exists(SettingsPath));
+        settings.Set("lingua", "English");
+        settings.Save();
+        Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+        Assert.Single(log.Entries);
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_written_over()
+    {
+        const string Content = "{\"lingua\": \"English\", \"numero_accessi\": 1e99}";
+        File.WriteAllText(SettingsPath, Content);
+        var obstacle = Directory.CreateDirectory(Aside).CreateSubdirectory("inside");
+
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("numero_accessi", 1);
+        settings.Save();
+
+        Assert.Equal(Content, File.ReadAllText(SettingsPath));
+        Assert.Equal(("English", 1), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
+        Assert.Equal(3, log.Entries.Count);
+        Assert.All(log.Entries, entry => Assert.StartsWith("error", entry));
+
+        obstacle.Parent!.Delete(recursive: true);
+        settings.Save();
+        settings.Set("numero_accessi", 2);
+        settings.Save();
+        Assert.Equal(Content, File.ReadAllText(Aside));
+        Assert.Equal(2, new FileSettings(SettingsPath).GetInt("numero_accessi"));
+        Assert.Equal(3, log.Entries.Count);
     }
 
     [Fact]
@@ -62,5 +146,72 @@ public sealed class FileSettingsTests : IDisposable
         File.Delete(obstacle);
         settings.Save();
         Assert.Equal("English", new FileSettings(path).GetString("lingua"));
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_written_fails_the_save_and_leaves_the_file_as_it_was()
+    {
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("lingua", "English");
+        settings.Save();
+        var before = File.ReadAllText(SettingsPath);
+
+        settings.Set("lingua", new string('x', 170_000_000));
+        settings.Save();
+
+        Assert.StartsWith("error", Assert.Single(log.Entries));
+        Assert.Equal(before, File.ReadAllText(SettingsPath));
+        Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+        settings.Set("lingua", "Italiano");
+        settings.Save();
+        Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));
+    }
+
+    [Fact]
+    public void Drafts_of_saves_cut_short_are_removed_but_not_those_of_running_processes()
+    {
+        using var running = Process.Start("sleep", "60");
+        using var ended = Process.Start("true");
+        ended.WaitForExit();
+        try
+        {
+            string[] abandoned = [Draft(ended.Id), Draft(Environment.ProcessId)];
+            string[] others = [Draft(running.Id), $"{SettingsPath}.notes.tmp", Aside];
+            foreach (var file in abandoned.Concat(others))
+                File.WriteAllText(file, "{");
+
+            _ = new FileSettings(SettingsPath);
+
+            Assert.Equal(others.Order(), Directory.GetFiles(folder.FullName).Order());
+            Assert.Empty(log.Entries);
+        }
+        finally
+        {
+            running.Kill();
+        }
+    }
+
+    private void AssertSetAside(byte[] content, string kept)
+    {
+        File.WriteAllBytes(SettingsPath, content);
+
+        _ = new FileSettings(SettingsPath);
+
+        Assert.Equal(content, File.ReadAllBytes(Aside));
+        Assert.Equal(Compact(kept), Compact(File.Exists(SettingsPath) ? File.ReadAllText(SettingsPath) : "{}"));
+        Assert.StartsWith("error", Assert.Single(log.Entries));
+        _ = new FileSettings(SettingsPath);
+        Assert.Single(log.Entries);
+    }
+
+    private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
+
+    private string Draft(int process) => $"{SettingsPath}.{process}.tmp";
+
+    private static void MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        Assert.Equal(0, making.ExitCode);
     }
 }

@@ -160,6 +160,34 @@ public sealed class WindowTests
         Assert.Equal("Grado 2", app.Settings.Saved["Grado"]);
     }
 
+    [AvaloniaFact]
+    public void A_screen_that_fails_as_the_window_closes_stops_neither_the_save_nor_the_end()
+    {
+        using var app = new AppRig();
+        app.Open("Impostazioni");
+        app.Screen<Impostazioni>().Avvio_routine(FailsAsItEnds());
+        app.Settings.Set("Grado", "Grado 2");
+        var closed = false;
+        app.Window.Closed += (_, _) => closed = true;
+
+        Assert.Throws<InvalidOperationException>(app.Window.Close);
+
+        Assert.Equal(("Grado 2", true), (app.Settings.Saved["Grado"], closed));
+
+        static IEnumerable<Pause> FailsAsItEnds()
+        {
+            try
+            {
+                while (true)
+                    yield return Pause.Frame;
+            }
+            finally
+            {
+                throw new InvalidOperationException("broken");
+            }
+        }
+    }
+
     [AvaloniaTheory]
     [InlineData(800, false)]
     [InlineData(560, true)]

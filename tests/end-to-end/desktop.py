@@ -57,12 +57,12 @@ def desktop():
 
 
 @contextmanager
-def launch(program, home, locale):
-    """Runs the app for the length of a block, by the end of which it must have quit cleanly."""
+def launch(program, home, locale, status=0):
+    """Runs the app for the length of a block, by the end of which it must have ended with the status, cleanly."""
     with TemporaryFile("w+") as log, process(program, env=os.environ | {"LANG": locale}, stderr=log) as app:
         try:
             yield Window(app, home / "Xvfb_screen0")
-            assert app.wait(PATIENCE) == 0, f"the app ended with status {app.returncode}"
+            assert app.wait(PATIENCE) == status, f"the app ended with status {app.returncode}"
         finally:
             log.seek(0)
             faults = "".join(line for line in log if not line.startswith("info:"))
