@@ -65,6 +65,8 @@ public class ShownValuesTests
     [InlineData("1/(x - 0.5) = 2", @"Somma i numeratori | \cfrac{- 2 x + 2}{x - 0.5} = 0")]
     [InlineData("(x - 1.5)(x + 2.5) = 0", "Semplifica la moltiplicazione tra le parentesi | x^2 + x - 3.75 = 0")]
     [InlineData("(x - 1.5)(x + 2.5) = 0", @"Δ = \left( 1 \right)^2 - 4")]
+    [InlineData("(0.5x² - 1)(2x² - 3) = 0", "Definisci la nuova equazione e risolvila | t^2 - 3.5 t + 3 = 0")]
+    [InlineData("(x - 1.5)(x + 2.5)(x - 2) = 0", @"\left( 2 \right)^3 - \left( 2 \right)^2 - 5.75 \left( 2 \right)")]
     public void A_decimal_is_shown_without_the_zeros_that_end_it(string equation, string step)
     {
         var answer = Solve.Typed(equation);

@@ -9,16 +9,17 @@ namespace Vornedo.Operazioni_interne.Estetica.Formix;
 public static partial class Operazioni_estetica_Formix_decimali
 {
     public static string Sistema_decimali_per_Formix(string espressione) => espressione.Contains('.')
-        ? Zeri_finali().Replace(Uno_davanti_alla_x().Replace(espressione, ""), Senza_zeri)
+        ? Zeri_finali().Replace(Uno_come_coefficiente().Replace(espressione, ""), Senza_zeri)
         : espressione;
 
     private static string Senza_zeri(Match numero) => numero.Groups["decimali"].Value is { Length: > 0 } decimali
         ? $"{numero.Groups["intero"].Value}.{decimali}"
         : numero.Groups["intero"].Value;
 
-    // The 1 of 1.0 x, where it stands as a coefficient: after a sign, a bracket or a blank, not after 2^- or 3/.
-    [GeneratedRegex(@"(?<=(^|[\s([{=])([+\-±∓]\s*)?)1\.0+\s*(?=x)")]
-    private static partial Regex Uno_davanti_alla_x();
+    // The 1 of 1.0 x, where it stands as a coefficient: after a sign, a bracket or a blank, not after 2^- or 3/. So
+    // too where a step has put t or a value in place of x: 1.0 t², 1.0 (2)³.
+    [GeneratedRegex(@"(?<=(^|[\s([{=])([+\-±∓]\s*)?)1\.0+\s*(?=[xt(])")]
+    private static partial Regex Uno_come_coefficiente();
 
     // A repeating digit after the zeros makes them part of the number: 0.10❻ is not 0.1❻.
     [GeneratedRegex($"(?<![0-9.])(?<intero>[0-9]+)\\.(?<decimali>[0-9]*?)0+(?![0-9.{Vorn_Linq.Cifre_periodiche}])")]
