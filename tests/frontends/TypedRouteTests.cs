@@ -59,6 +59,7 @@ public class TypedRouteTests
     [InlineData("√2x + x = 1", "x = (1) / (√2 + 1)")] // terms of one power that stay apart all count
     [InlineData("x . 3 = 12", "x = 4")]
     [InlineData("x.3 + 1.5 = 12", "x = 3.5")]
+    [InlineData("x = |2| .3 + 3! .2", "x = 18")]
 
     // Common denominators.
     [InlineData("3 : x = 6", "x = 1/2")]

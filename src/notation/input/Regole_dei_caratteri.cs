@@ -163,14 +163,15 @@ internal static class Regole_dei_caratteri
             ? testo.Sostituisco(apertura, i, $"({testo[apertura..(i + 1)]})")
             : null;
 
-    // (2).(3) → (2)∙(3); x.3 → x∙3; .5 → 0.5; 5. → 5. But 0.(3) is how many books write a repeating decimal.
+    // (2).(3) → (2)∙(3); x.3, |2|.3, 3!.2 → x∙3, |2|∙3, 3!∙2; .5 → 0.5; 5. → 5. Only after a number can a point be
+    // a decimal point; but 0.(3) is how many books write a repeating decimal.
     private static string? Leggo_il_punto(string testo, int i)
     {
         var (prima, dopo) = (testo.Carattere_prima(i), testo.Carattere_dopo(i));
         if (prima.VornIsNumero() && Sole_cifre_tra_parentesi(testo, i + 1))
             return null;
 
-        var dopo_un_fattore = prima is 'x' || prima.VornIsParentesiChiusa() || prima.VornIsPotenza();
+        var dopo_un_fattore = !prima.VornIsNumero() && new Operandi(testo).Segue_un_operando(i);
         if (dopo_un_fattore || dopo.VornIsParentesiAperta() || dopo.VornIsPotenza())
             return testo.Sostituisco(i, i, "∙");
 
