@@ -57,10 +57,18 @@ public static partial class Operazioni_estetica
         testo = testo.Replace("i", "");
         var segno = testo.LastIndexOfAny(['+', '-']);
         if (segno <= 0)
-            return Arrotondo_il_numero(testo) + " i";
-        var coefficiente = segno == testo.Length - 1 ? "" : Arrotondo_il_numero(testo[(segno + 1)..]) + " ";
-        return $"{Arrotondo_il_numero(testo[..segno])}  {testo[segno]} {coefficiente}i";
+            return Per_la_i(Arrotondo_il_numero(testo));
+        var immaginaria = segno == testo.Length - 1 ? "i" : Per_la_i(Arrotondo_il_numero(testo[(segno + 1)..]));
+        return $"{Arrotondo_il_numero(testo[..segno])}  {testo[segno]} {immaginaria}";
     }
+
+    // 0.9999999 i rounds to i, as a coefficient 1 is left out everywhere else.
+    private static string Per_la_i(string coefficiente) => coefficiente switch
+    {
+        "1" => "i",
+        "-1" => "-i",
+        _ => coefficiente + " i",
+    };
 
     /// <summary>The decimal places that show six significant digits of a number of this size: 0.0000001234567 → 12</summary>
     public static int Decimali_significativi(double modulo) => Cifre_mostrate - 1 - (int)Math.Floor(Math.Log10(modulo));
