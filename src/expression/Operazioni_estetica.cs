@@ -45,21 +45,26 @@ public static partial class Operazioni_estetica
     public static string Ottieni_denominatore(string termine) =>
         Linea_di_frazione(termine) is >= 0 and var linea ? termine[(linea + 1)..].TrimStart() : "";
 
-    /// <summary>Rounds a decimal result, real or complex, for display: 1.5+0.3333333i → 1.5  + 0.333333 i</summary>
-    public static string Arrotonda(string termine)
+    /// <summary>
+    /// Rounds a decimal result, real or complex, for display: 1.5+0.3333333i → 1.5  + 0.333333 i. More places than six
+    /// may be asked for, to tell the result from another.
+    /// </summary>
+    public static string Arrotonda(string termine, int decimali = Cifre_mostrate)
     {
         if (!termine.VornAny('.', ','))
             return termine;
         var testo = termine.Senza_spazi();
         if (!testo.Contains('i'))
-            return Arrotondo_il_numero(testo);
+            return Arrotondo_il_numero(testo, decimali);
 
         testo = testo.Replace("i", "");
         var segno = testo.LastIndexOfAny(['+', '-']);
         if (segno <= 0)
-            return Per_la_i(Arrotondo_il_numero(testo));
-        var immaginaria = segno == testo.Length - 1 ? "i" : Per_la_i(Arrotondo_il_numero(testo[(segno + 1)..]));
-        return $"{Arrotondo_il_numero(testo[..segno])}  {testo[segno]} {immaginaria}";
+            return Per_la_i(Arrotondo_il_numero(testo, decimali));
+        var immaginaria = segno == testo.Length - 1
+            ? "i"
+            : Per_la_i(Arrotondo_il_numero(testo[(segno + 1)..], decimali));
+        return $"{Arrotondo_il_numero(testo[..segno], decimali)}  {testo[segno]} {immaginaria}";
     }
 
     // 0.9999999 i rounds to i, as a coefficient 1 is left out everywhere else.
@@ -115,10 +120,10 @@ public static partial class Operazioni_estetica
 
     // A number that six places would show as 0 keeps six significant digits instead, as far as the 28 places of a
     // decimal go: no root may read 0 that is not.
-    private static string Arrotondo_il_numero(string numero)
+    private static string Arrotondo_il_numero(string numero, int decimali)
     {
         var valore = numero.In_decimale();
-        var arrotondato = Mathd.Round(valore, Cifre_mostrate);
+        var arrotondato = Mathd.Round(valore, decimali);
         if (arrotondato == 0 && valore != 0)
             arrotondato = Mathd.Round(valore, Math.Min(Decimali_significativi((double)Math.Abs(valore)), 28));
         return arrotondato.In_testo();

@@ -16,6 +16,9 @@ internal sealed record Esito(
 
     public IEnumerable<Riga> Zeri => Righe.Where(riga => !riga.Simbolo);
 
+    /// <summary>The zeros as the solver found them, before they were rounded.</summary>
+    public IEnumerable<Soluzione> Zeri_trovati => Zeri.Select(riga => riga.Radice).OfType<Soluzione>();
+
     /// <summary>Reads the solve that has just ended, given its results without subscripts.</summary>
     public static Esito Dell_ultima_risoluzione(string[,] griglia)
     {

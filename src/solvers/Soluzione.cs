@@ -5,6 +5,8 @@ public sealed record Soluzione(string Esatta, string Decimale)
 {
     internal const string Non_esiste = "∄ x ∈ ℝ", Per_ogni_x = "∀ x ∈ ℝ", Errore = "Error";
 
+    private const int Cifre_di_un_decimale = 28;
+
     internal static readonly Soluzione Nessuna = new("", "");
 
     /// <summary>A root that no method reached.</summary>
@@ -73,8 +75,40 @@ public sealed record Soluzione(string Esatta, string Decimale)
         };
 
     /// <summary>The same result with its decimal text as it is shown: "-0.3333333333" → "- 0.333333".</summary>
-    internal Soluzione Arrotondata() =>
-        this with { Decimale = Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Decimale)) };
+    internal Soluzione Arrotondata(int decimali = Operazioni_estetica.Cifre_mostrate) => this with
+    {
+        Decimale = Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Tutte_le_cifre, decimali)),
+    };
+
+    // A result that was rounded once can be rounded again to more places.
+    private string Tutte_le_cifre => Ha_valore ? Scrivo_in_decimali(Parte_reale.Numero, Parte_immaginaria) : Decimale;
+
+    /// <summary>
+    /// The results rounded as they are shown, each with the places that tell it from every other value that the screen
+    /// sets beside it: 8 and 8.0000001 do not both read 8, nor 1.0000001 like an excluded 1.
+    /// </summary>
+    internal static Soluzione[] Arrotondate(IReadOnlyList<Soluzione> soluzioni, IEnumerable<Soluzione> a_fianco)
+    {
+        Soluzione[] sullo_schermo = [.. soluzioni.Concat(a_fianco).Where(valore => valore.Ha_valore)];
+        return [.. soluzioni.Select(soluzione => soluzione.Arrotondata(soluzione.Decimali_tra(sullo_schermo)))];
+    }
+
+    private int Decimali_tra(Soluzione[] valori) => Ha_valore
+        ? valori.Where(valore => !Coincide_con(valore)).Select(Decimali_che_distinguono_da)
+            .Append(Operazioni_estetica.Cifre_mostrate).Max()
+        : Operazioni_estetica.Cifre_mostrate;
+
+    // The first places at which the two are written apart. Two values that a decimal cannot tell apart could only be
+    // shown as one.
+    private int Decimali_che_distinguono_da(Soluzione altra)
+    {
+        for (var decimali = Operazioni_estetica.Cifre_mostrate; decimali <= Cifre_di_un_decimale; decimali++)
+        {
+            if (Arrotondata(decimali).Decimale != altra.Arrotondata(decimali).Decimale)
+                return decimali;
+        }
+        throw new Errore_di_calcolo("Errore precisione insufficiente");
+    }
 
     private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) => immaginaria.Nullo
         ? Testo_in_decimali(reale)

@@ -62,7 +62,7 @@ internal sealed class Stato_del_risolutore(int grado)
         return divisione is null ? null : [Soluzione.Sempre_esatta(divisione.Zero), .. risolvi(divisione.Da_risolvere)];
     }
 
-    public void Arrotondo_le_soluzioni() => Soluzioni = [.. Soluzioni.Select(soluzione => soluzione.Arrotondata())];
+    public void Arrotondo_le_soluzioni() => Soluzioni = Soluzione.Arrotondate(Soluzioni, Valori_a_fianco.Correnti);
 
     private void Dimentico_i_risultati()
     {

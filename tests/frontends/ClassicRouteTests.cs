@@ -35,7 +35,7 @@ public class ClassicRouteTests
     [InlineData("1;-5;6", "1;-3", "x = 2")]
     [InlineData("1;-2", ";5", "x = 2")]
     [InlineData("3;-1", "1.5;-0.5", "∄ x ∈ ℝ")]
-    [InlineData("3;-1", "1;-0.333333", "x = 0.333333")] // rounds like the excluded value, but is not it
+    [InlineData("3;-1", "1;-0.333333", "x = 0.3333333")] // a place more than the excluded value, which it is not
     [InlineData("10000000;-1", "1;0", "x = 1/10000000")]
     [InlineData("1;;1", "1;;4", "∄ x ∈ ℝ; x₁ = i; x₂ = - i")]
     [InlineData("1;;1", "1;;1", "∄ x ∈ ℝ")]

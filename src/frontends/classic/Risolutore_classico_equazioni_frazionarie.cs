@@ -57,16 +57,24 @@ public static class Risolutore_classico_equazioni_frazionarie
         Soluzioni_numeratore_normali = Griglia_risultati.Creo();
         Soluzioni_denominatore_normali = Griglia_risultati.Creo();
 
-        (Equazione_denominatore_normale, var denominatore) =
-            Risolvo_il_polinomio(Denominatore, Grado_denominatore_equazione_da_calcolare, solo_decimali);
-        if (denominatore.Identità)
-            throw new Errore_di_calcolo("Il denominatore è uguale a \"0\" in Risolutore_classico_frazionarie");
-        (Equazione_numeratore_normale, var numeratore) =
-            Risolvo_il_polinomio(Numeratore, Grado_numeratore_equazione_da_calcolare, solo_decimali);
+        // Each zero is shown beside all the others, so a first solve of both polynomials finds them.
+        using var _ = Valori_a_fianco.Tra(
+            [.. Risolvo_il_denominatore().Esito.Zeri_trovati, .. Risolvo_il_numeratore().Esito.Zeri_trovati]);
+        (Equazione_denominatore_normale, var denominatore) = Risolvo_il_denominatore();
+        (Equazione_numeratore_normale, var numeratore) = Risolvo_il_numeratore();
 
         Risultati_trovati = denominatore.Trovato && numeratore.Trovato;
         Unisco_le_risoluzioni(numeratore, denominatore);
         Mostro_esito(Risultati_trovati);
+
+        (string, Esito Esito) Risolvo_il_denominatore() =>
+            Risolvo_il_polinomio(Denominatore, Grado_denominatore_equazione_da_calcolare, solo_decimali) is
+            { Esito.Identità: false } denominatore
+                ? denominatore
+                : throw new Errore_di_calcolo("Il denominatore è uguale a \"0\" in Risolutore_classico_frazionarie");
+
+        (string, Esito Esito) Risolvo_il_numeratore() =>
+            Risolvo_il_polinomio(Numeratore, Grado_numeratore_equazione_da_calcolare, solo_decimali);
     }
 
     public static List<object> Termino_i_passaggi(

@@ -18,10 +18,17 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         if (Risolutore_intelligente_equazioni.Ho_equazione_frazionaria(Equazione_da_risolvere))
             frazione.Scrivo_i_passaggi(passaggi);
 
+        string[] fattori =
+        [
+            .. frazione.Fattori.Where(fattore => fattore.Contains('x')).Select(Rimuovo_le_parentesi_se_presenti),
+        ];
+        string[] scomparsi = [.. Divisori_scomparsi(Equazione_per_passaggi, Equazione_da_risolvere)];
+        using var _ = Valori_a_fianco.Tra(Zeri_di([.. fattori, .. scomparsi, frazione.Numeratore]));
+
         var soluzione = new Soluzione_frazionaria(passaggi);
-        foreach (var fattore in frazione.Fattori.Where(fattore => fattore.Contains('x')))
-            soluzione.Aggiungo_la_condizione(Risolvo_il_divisore(Rimuovo_le_parentesi_se_presenti(fattore)));
-        foreach (var divisore in Divisori_scomparsi(Equazione_per_passaggi, Equazione_da_risolvere))
+        foreach (var fattore in fattori)
+            soluzione.Aggiungo_la_condizione(Risolvo_il_divisore(fattore));
+        foreach (var divisore in scomparsi)
             soluzione.Aggiungo_la_condizione_se_nuova(Risolvo_il_divisore(divisore));
         var numeratore = Risolvo_il_polinomio(frazione.Numeratore);
         soluzione.Aggiungo_il_numeratore(numeratore);
@@ -69,6 +76,10 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
 
         static string Chiave(string divisore) => Rimuovo_le_parentesi_se_presenti(divisore).Senza_spazi();
     }
+
+    /// <summary>The zeros of every part, found by a first solve of each, since each is shown beside all the others.</summary>
+    private static Soluzione[] Zeri_di(string[] polinomi) =>
+        [.. polinomi.SelectMany(polinomio => Risolvo_il_polinomio(polinomio).Zeri_trovati)];
 
     private static Esito Risolvo_il_divisore(string divisore) =>
         Risolvo_il_polinomio(divisore) is { Identità: false } esito

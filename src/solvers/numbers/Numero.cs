@@ -104,11 +104,29 @@ internal readonly struct Numero
 
     /// <summary>
     /// The number as a step shows it on the way to a root: to six places, but a very small one to six significant
-    /// digits, lest the student read "Δ = 0" above two distinct roots.
+    /// digits, lest the student read "Δ = 0" above two distinct roots; and to more places, where a step asks for them.
     /// </summary>
-    public string Arrotondato() => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo
-        ? In_testo(Operazioni_estetica.Decimali_significativi(modulo))
-        : In_testo(Operazioni_estetica.Cifre_mostrate);
+    public string Arrotondato(int in_più = 0) => In_testo(Decimali_mostrati + in_più);
+
+    /// <summary>The first text that the condition accepts, written with no more places, then with one more, and so on.</summary>
+    public static T Con_le_cifre_che_bastano<T>(Func<int, T> scrivi, Func<T, bool> basta)
+    {
+        var scritto = scrivi(0);
+        for (var in_più = 1; in_più <= Cifre_scritte && !basta(scritto); in_più++)
+            scritto = scrivi(in_più);
+        return scritto;
+    }
+
+    /// <summary>Whether a number as written differs from this one by a unit of its last place at most.</summary>
+    public bool Scritto_come(string scritto)
+    {
+        var unità_dell_ultima_cifra = Da_cifre(1, scritto.Split('.') is [_, var decimali] ? decimali.Length : 0);
+        return (unità_dell_ultima_cifra - (Lettore_di_valori.Leggo(scritto) - this).Modulo).Segno >= 0;
+    }
+
+    private int Decimali_mostrati => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo
+        ? Operazioni_estetica.Decimali_significativi(modulo)
+        : Operazioni_estetica.Cifre_mostrate;
 
     // A tie goes to the even digit, as it does when a decimal is rounded.
     private BigInteger Cifre(int decimali)

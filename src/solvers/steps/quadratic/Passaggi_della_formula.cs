@@ -10,21 +10,16 @@ internal static class Passaggi_della_formula
 
     private static string Delta => Equazione_generale.decimale_totale ? Grado_2.delta : Grado_2.delta_str;
 
-    public static void Controllo_il_delta() => Scrivo(
+    public static void Controllo_il_delta() => Controllo_il_delta(Delta);
+
+    public static void Controllo_il_delta(string delta) => Scrivo(
         Controlla_il_delta,
         $"Δ   =   ({Grado_2.b_str})²  - 4 ∙ ({Grado_2.a_str}) ∙ ({Grado_2.c_str})",
-        $"Δ   =   {Delta}");
+        $"Δ   =   {delta}");
 
-    public static void Applico_la_formula()
+    public static void Applico_la_formula(Formula_scritta formula)
     {
         Scrivo(Ricorda_la_formula_risolutiva, "x₁, x₂   =   (- b  ± √Δ)/(2a)");
-        Scrivo("Scrivi la formula risolutiva", Formula_risolutiva($"√({Delta})"));
-    }
-
-    /// <summary>The formula with this equation's - b and 2a, and the given text for √Δ.</summary>
-    public static string Formula_risolutiva(string radice)
-    {
-        var coefficienti = Grado_2.Stato.Coefficienti;
-        return $"x₁, x₂   =   ({(-coefficienti[1]).Mostrato}  ±  {radice}) / ({(2 * coefficienti[0]).Mostrato})";
+        Scrivo("Scrivi la formula risolutiva", formula.Con($"√({formula.Delta})"));
     }
 }

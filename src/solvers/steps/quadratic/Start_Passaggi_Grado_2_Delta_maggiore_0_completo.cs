@@ -10,15 +10,15 @@ public static class Start_Passaggi_Grado_2_Delta_maggiore_0_completo
     {
         var coefficienti = Grado_2.Stato.Coefficienti;
         var (meno_b, due_a) = (-coefficienti[1], 2 * coefficienti[0]);
-        var radice = Grado_2.Discriminante.Radice_quadrata();
+        var formula = Formula_scritta.Di_questa_equazione();
 
-        Controllo_il_delta();
+        Controllo_il_delta(formula.Delta);
         Commento(Soluzioni_distinte);
-        Applico_la_formula();
-        if (!radice.Mostrato.StartsWith('√'))
-            Scrivo("Estrai i termini dalla radice", Formula_risolutiva(Tra_parentesi_se_somma(radice.Mostrato)));
+        Applico_la_formula(formula);
+        if (!formula.Radice.StartsWith('√'))
+            Scrivo("Estrai i termini dalla radice", formula.Con(Tra_parentesi_se_somma(formula.Radice)));
         if (!Equazione_generale.decimale_totale)
-            Divido_i_numeratori(meno_b, radice, due_a);
+            Divido_i_numeratori(meno_b, Grado_2.Discriminante.Radice_quadrata(), due_a);
         Sciolgo_il_doppio_segno(Grado_2.Soluzioni);
         Concludo();
     }

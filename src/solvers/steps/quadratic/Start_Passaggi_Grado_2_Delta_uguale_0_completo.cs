@@ -8,9 +8,11 @@ public static class Start_Passaggi_Grado_2_Delta_uguale_0_completo
 {
     public static void Scrivi_passaggi()
     {
-        Controllo_il_delta();
+        var formula = Formula_scritta.Di_questa_equazione();
+
+        Controllo_il_delta(formula.Delta);
         Commento(Soluzioni_uguali);
-        Applico_la_formula();
+        Applico_la_formula(formula);
         Scrivo("Rimuovi la radice, dividi ed ottieni x₁ e x₂", $"x₁, x₂   =   {Grado_2.Soluzioni[0].Mostrata}");
         Concludo();
     }

@@ -12,11 +12,35 @@ public static class Start_Passaggi_Grado_4_solo_x4_x2_e_noto
         Scrivo(Definisci_il_cambio_di_variabile, "t   =   x²");
         Scrivo(Nuova_equazione, Uguale_a_zero([in_t]));
         if (Grado_2.Soluzioni is [{ Reale: true } t1, var t2])
-            Torno_alla_x(t1.Parte_reale.Mostrato, t2.Parte_reale.Mostrato);
+        {
+            var (primo, secondo) = Scrivo_t(t1.Parte_reale, t2.Parte_reale);
+            Torno_alla_x(primo, secondo);
+        }
         else
             Escludo_le_soluzioni();
         Concludo();
     }
+
+    // In decimals, t₁ and t₂ take the places from which the roots as shown follow, and that keep them apart.
+    private static (string, string) Scrivo_t(Valore_doppio t1, Valore_doppio t2)
+    {
+        if (!Equazione_generale.decimale_totale)
+            return (t1.Testo, t2.Testo);
+        var x = Grado_4.Soluzioni;
+        var (primo, secondo) = (Per_la_radice(t1.Numero, x[0]), Per_la_radice(t2.Numero, x[2]));
+        return primo != secondo || t1.Uguale_a(t2)
+            ? (primo, secondo)
+            : Numero.Con_le_cifre_che_bastano(
+                in_più => (t1.Numero.Arrotondato(in_più), t2.Numero.Arrotondato(in_più)),
+                t => t.Item1 != t.Item2 && Dà(t.Item1, x[0]) && Dà(t.Item2, x[2]));
+    }
+
+    private static string Per_la_radice(Numero t, Soluzione x) =>
+        Numero.Con_le_cifre_che_bastano(t.Arrotondato, testo => Dà(testo, x));
+
+    // √t as written gives x as written; a t below 0 gives no real x.
+    private static bool Dà(string t, Soluzione x) =>
+        !x.Reale || Lettore_di_valori.Leggo(t).Radice(2).Scritto_come(x.Mostrata);
 
     private static void Torno_alla_x(string t1, string t2)
     {
