@@ -78,6 +78,36 @@ public class ShownValuesTests
         Assert.All(answer.Results, row => Assert.Equal("", row.Exact)); // the solve is all-decimal still
     }
 
+    [Theory]
+    [InlineData("(x - 8)(x - 8.0000001) = 0", "x₁ = 8.0000001; x₂ = 8")]
+    [InlineData("x³ - 16.0000001x² + 64.0000008x = 0", "x₁ = 0; x₂ = 8.0000001; x₃ = 8")]
+    [InlineData(
+        "x⁴ - 16.0000001x² + 64.0000008 = 0",
+        "x₁ = 2.82842714; x₂ = - 2.82842714; x₃ = 2.82842712; x₄ = - 2.82842712")]
+    [InlineData("(x - 8)(x - 8.000001) = 0", "x₁ = 8.000001; x₂ = 8")] // six places tell them apart already
+    [InlineData("(x - 1/3)(x - 0.3333334) = 0", "x₁ = 0.3333334; x₂ = 0.3333333")]
+    [InlineData("(x - 1.0000001)/(x - 1) = 0", "x = 1.0000001")]
+    [InlineData("(x² - 4.00000004x + 3.00000012)/(x - 1) = 0", "x₁ = 3; x₂ = 1.00000004")]
+    [InlineData("1/(x - 1) = 600000000000", "x = 1.000000000002")]
+    [InlineData("1/(x - 2) + 1/(x + 4) = 60000000000", "x₁ = - 3.99999999998; x₂ = 2.00000000002")]
+    [InlineData("0/((x - 1)(x - 1.0000001)) = 0", "x ≠ 1.0000001; x ≠ 1")]
+    [InlineData("(x - 1)/(x - 1) = 0", "∄ x ∈ ℝ")]
+    public void Values_side_by_side_take_the_places_that_tell_them_apart(string equation, string decimals) =>
+        Assert.Equal(decimals, Decimals(Solve.Typed(equation)));
+
+    [Theory]
+    [InlineData("(x - 1)/(x² - 3.0000001x + 2.0000002) = 0", "x_2 ≠ 1.0000001")]
+    [InlineData("1/(x - 1) + 1/(x - 1.0000001) = 0", "x = 1.00000005")]
+    public void An_excluded_value_is_written_apart_from_a_root_beside_it(string equation, string step) =>
+        Assert.Contains(step, Solve.Typed(equation).Transcript);
+
+    [Fact]
+    public void The_classic_fractional_route_writes_its_values_apart_too()
+    {
+        Assert.Equal("x = 1.0000001", Decimals(Solve.Fraction(["1", "-1.0000001"], ["1", "-1"])));
+        Assert.Contains("x_2 ≠ 1.0000001", Solve.Fraction(["1", "-1"], ["1", "-3.0000001", "2.0000002"]).Transcript);
+    }
+
     [Fact]
     public void A_coefficient_written_1_0_is_left_out_like_1() => Assert.StartsWith(
         "Scrivi l'equazione | x^2 - 2.5 x + 1 = 0", Solve.Whole("1.0", "-2.50", "1").Transcript);

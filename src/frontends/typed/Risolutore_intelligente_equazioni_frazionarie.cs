@@ -77,7 +77,7 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
         static string Chiave(string divisore) => Rimuovo_le_parentesi_se_presenti(divisore).Senza_spazi();
     }
 
-    /// <summary>The zeros of every part, found by a first solve of each, since each is shown beside all the others.</summary>
+    /// <summary>The zeros of every part, found by a first solve of each: each is shown beside all the others.</summary>
     private static Soluzione[] Zeri_di(string[] polinomi) =>
         [.. polinomi.SelectMany(polinomio => Risolvo_il_polinomio(polinomio).Zeri_trovati)];
 

@@ -108,7 +108,7 @@ internal readonly struct Numero
     /// </summary>
     public string Arrotondato(int in_più = 0) => In_testo(Decimali_mostrati + in_più);
 
-    /// <summary>The first text that the condition accepts, written with no more places, then with one more, and so on.</summary>
+    /// <summary>The first text that the condition accepts, written as it is, then with a place more, and so on.</summary>
     public static T Con_le_cifre_che_bastano<T>(Func<int, T> scrivi, Func<T, bool> basta)
     {
         var scritto = scrivi(0);
