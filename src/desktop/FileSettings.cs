@@ -24,6 +24,9 @@ public sealed class FileSettings : ISettings
     // A damaged file stands where a save would write, until it is set aside.
     private bool damageInTheWay;
 
+    // Where the damaged file goes: a name of its own, so that a file set aside before is never lost.
+    private string? aside;
+
     public FileSettings(string path)
     {
         this.path = path;
@@ -37,8 +40,6 @@ public sealed class FileSettings : ISettings
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "vornedo",
         "settings.json");
-
-    private string Aside => $"{path}.damaged";
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
 
@@ -109,19 +110,38 @@ public sealed class FileSettings : ISettings
             damage = $"could not be read ({failure.Message})";
         }
 
-        Host.Log.Error($"The settings in {path} {damage}, and are set aside as {Aside}.");
-        damageInTheWay = true;
         hasUnsavedChanges = values.Count > 0;
+        SetAsideBecause(damage);
+    }
+
+    private void SetAsideBecause(string damage)
+    {
+        aside = FreeAside();
+        Host.Log.Error($"The settings in {path} {damage}, and are set aside as {aside}.");
+        damageInTheWay = true;
         Save();
     }
 
     private bool SetAside() => TryOnDisk("set aside", () =>
     {
+        if (!Path.Exists(path))
+            return; // gone since it was read, and so no longer in the way
+        // Another process may have taken the name since it was chosen.
+        aside = Path.Exists(aside!) ? FreeAside() : aside!;
         if (Directory.Exists(path))
-            Directory.Move(path, Aside);
+            Directory.Move(path, aside);
         else
-            File.Move(path, Aside, overwrite: true);
+            File.Move(path, aside);
     });
+
+    /// <summary>The first name beside the file that nothing has.</summary>
+    private string FreeAside()
+    {
+        var name = $"{path}.damaged";
+        for (var later = 1; Path.Exists(name); later++)
+            name = $"{path}.damaged.{later}";
+        return name;
+    }
 
     /// <summary>Reads entry by entry, so that a value of the wrong kind, or a cut-off end, loses only itself.</summary>
     private static bool TryParse(ReadOnlySpan<byte> json, Dictionary<string, object> entries)

@@ -111,24 +111,47 @@ public sealed class FileSettingsTests : IDisposable
     {
         const string Content = "{\"lingua\": \"English\", \"numero_accessi\": 1e99}";
         File.WriteAllText(SettingsPath, Content);
-        var obstacle = Directory.CreateDirectory(Aside).CreateSubdirectory("inside");
+        // Whoever runs the tests may be allowed to move anything, but not a file that the system keeps immutable.
+        MakeImmutable(SettingsPath, true);
+        try
+        {
+            var settings = new FileSettings(SettingsPath);
+            settings.Set("numero_accessi", 1);
+            settings.Save();
 
-        var settings = new FileSettings(SettingsPath);
-        settings.Set("numero_accessi", 1);
-        settings.Save();
+            Assert.Equal(Content, File.ReadAllText(SettingsPath));
+            Assert.Equal(("English", 1), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
+            Assert.Equal(3, log.Entries.Count);
+            Assert.All(log.Entries, entry => Assert.StartsWith("error", entry));
 
-        Assert.Equal(Content, File.ReadAllText(SettingsPath));
-        Assert.Equal(("English", 1), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
-        Assert.Equal(3, log.Entries.Count);
-        Assert.All(log.Entries, entry => Assert.StartsWith("error", entry));
+            MakeImmutable(SettingsPath, false);
+            settings.Save();
+            settings.Set("numero_accessi", 2);
+            settings.Save();
+            Assert.Equal(Content, File.ReadAllText(Aside));
+            Assert.Equal(2, new FileSettings(SettingsPath).GetInt("numero_accessi"));
+            Assert.Equal(3, log.Entries.Count);
+        }
+        finally
+        {
+            MakeImmutable(SettingsPath, false);
+        }
+    }
 
-        obstacle.Parent!.Delete(recursive: true);
-        settings.Save();
-        settings.Set("numero_accessi", 2);
-        settings.Save();
-        Assert.Equal(Content, File.ReadAllText(Aside));
-        Assert.Equal(2, new FileSettings(SettingsPath).GetInt("numero_accessi"));
-        Assert.Equal(3, log.Entries.Count);
+    [Fact]
+    public void A_file_set_aside_is_never_replaced_by_one_set_aside_later()
+    {
+        string[] damaged = ["{\"lingua\": null}", "{\"numero_accessi\": 1e99}"];
+        string[] asides = [Aside, $"{Aside}.1"];
+
+        foreach (var content in damaged)
+        {
+            File.WriteAllText(SettingsPath, content);
+            _ = new FileSettings(SettingsPath).GetInt("numero_accessi");
+        }
+
+        Assert.Equal(damaged, asides.Select(File.ReadAllText));
+        Assert.All(asides.Zip(log.Entries), told => Assert.EndsWith($" {told.First}.", told.Second));
     }
 
     [Fact]
@@ -208,10 +231,14 @@ public sealed class FileSettingsTests : IDisposable
 
     private string Draft(int process) => $"{SettingsPath}.{process}.tmp";
 
-    private static void MakePipe(string path)
+    private static void MakePipe(string path) => Run("mkfifo", path);
+
+    private static void MakeImmutable(string path, bool immutable) => Run("chattr", immutable ? "+i" : "-i", path);
+
+    private static void Run(string command, params string[] arguments)
     {
-        using var making = Process.Start("mkfifo", [path]);
-        making.WaitForExit();
-        Assert.Equal(0, making.ExitCode);
+        using var running = Process.Start(command, arguments);
+        running.WaitForExit();
+        Assert.Equal(0, running.ExitCode);
     }
 }
