@@ -9,6 +9,7 @@ namespace Vornedo.Desktop;
 /// <summary>
 /// Settings kept as one JSON object of texts and whole numbers. No trouble with the file stops the app: it is logged,
 /// and the values live on in memory. A file that holds anything else is set aside, and what could be read of it kept.
+/// A key's kind is known only once it is read, so a value of the other kind is found then, and counts as damage too.
 /// The window's thread reads and writes; a save may also come from another thread, as the process ends.
 /// </summary>
 public sealed class FileSettings : ISettings
@@ -24,7 +25,8 @@ public sealed class FileSettings : ISettings
     // A damaged file stands where a save would write, until it is set aside.
     private bool damageInTheWay;
 
-    // Where the damaged file goes: a name of its own, so that a file set aside before is never lost.
+    // Where the damaged file goes: a name of its own, so that a file set aside before is never lost. As it holds every
+    // value that was read, damage found later in the same run is already kept there.
     private string? aside;
 
     public FileSettings(string path)
@@ -41,9 +43,9 @@ public sealed class FileSettings : ISettings
         "vornedo",
         "settings.json");
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") => OfKind<string>(key) as string ?? fallback;
 
-    public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
+    public int GetInt(string key) => OfKind<int>(key) as int? ?? 0;
 
     public void Set(string key, string value) => Store(key, value);
 
@@ -76,6 +78,22 @@ public sealed class FileSettings : ISettings
                 }
             });
         }
+    }
+
+    /// <summary>The value, unless it is of another kind: then the file is set aside before a save drops the value.</summary>
+    private object? OfKind<T>(string key)
+    {
+        var value = values.GetValueOrDefault(key);
+        if (value is null or T)
+            return value;
+        var (found, wanted) = value is int ? ("a whole number", "a text") : ("a text", "a whole number");
+        lock (gate)
+        {
+            values.Remove(key);
+            hasUnsavedChanges = true;
+            SetAsideBecause($"hold {found} for \"{key}\", which is read as {wanted}");
+        }
+        return null;
     }
 
     private void Store(string key, object value)
@@ -116,10 +134,16 @@ public sealed class FileSettings : ISettings
 
     private void SetAsideBecause(string damage)
     {
-        aside = FreeAside();
-        Host.Log.Error($"The settings in {path} {damage}, and are set aside as {aside}.");
-        damageInTheWay = true;
-        Save();
+        lock (gate)
+        {
+            if (aside is null)
+            {
+                aside = FreeAside();
+                damageInTheWay = true;
+            }
+            Host.Log.Error($"The settings in {path} {damage}, and are set aside as {aside}.");
+            Save();
+        }
     }
 
     private bool SetAside() => TryOnDisk("set aside", () =>
