@@ -9,6 +9,7 @@ namespace Vornedo.Desktop;
 /// <summary>
 /// Settings kept as one JSON object of texts and whole numbers. No trouble with the file stops the app: it is logged,
 /// and the values live on in memory. A file that holds anything else is set aside, and what could be read of it kept.
+/// A key's kind is known only once it is read, so a value of the other kind is found then, and counts as damage too.
 /// The window's thread reads and writes; a save may also come from another thread, as the process ends.
 /// </summary>
 public sealed class FileSettings : ISettings
@@ -24,6 +25,10 @@ public sealed class FileSettings : ISettings
     // A damaged file stands where a save would write, until it is set aside.
     private bool damageInTheWay;
 
+    // Where the damaged file goes: a name of its own, so that a file set aside before is never lost. As it holds every
+    // value that was read, damage found later in the same run is already kept there.
+    private string? aside;
+
     public FileSettings(string path)
     {
         this.path = path;
@@ -38,11 +43,9 @@ public sealed class FileSettings : ISettings
         "vornedo",
         "settings.json");
 
-    private string Aside => $"{path}.damaged";
+    public string GetString(string key, string fallback = "") => OfKind<string>(key) as string ?? fallback;
 
-    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
-
-    public int GetInt(string key) => values.GetValueOrDefault(key) as int? ?? 0;
+    public int GetInt(string key) => OfKind<int>(key) as int? ?? 0;
 
     public void Set(string key, string value) => Store(key, value);
 
@@ -77,6 +80,22 @@ public sealed class FileSettings : ISettings
         }
     }
 
+    /// <summary>The value, unless it is of another kind: then the file is set aside before a save drops the value.</summary>
+    private object? OfKind<T>(string key)
+    {
+        var value = values.GetValueOrDefault(key);
+        if (value is null or T)
+            return value;
+        var (found, wanted) = value is int ? ("a whole number", "a text") : ("a text", "a whole number");
+        lock (gate)
+        {
+            values.Remove(key);
+            hasUnsavedChanges = true;
+            SetAsideBecause($"hold {found} for \"{key}\", which is read as {wanted}");
+        }
+        return null;
+    }
+
     private void Store(string key, object value)
     {
         lock (gate)
@@ -109,19 +128,44 @@ public sealed class FileSettings : ISettings
             damage = $"could not be read ({failure.Message})";
         }
 
-        Host.Log.Error($"The settings in {path} {damage}, and are set aside as {Aside}.");
-        damageInTheWay = true;
         hasUnsavedChanges = values.Count > 0;
-        Save();
+        SetAsideBecause(damage);
+    }
+
+    private void SetAsideBecause(string damage)
+    {
+        lock (gate)
+        {
+            if (aside is null)
+            {
+                aside = FreeAside();
+                damageInTheWay = true;
+            }
+            Host.Log.Error($"The settings in {path} {damage}, and are set aside as {aside}.");
+            Save();
+        }
     }
 
     private bool SetAside() => TryOnDisk("set aside", () =>
     {
+        if (!Path.Exists(path))
+            return; // gone since it was read, and so no longer in the way
+        // Another process may have taken the name since it was chosen.
+        aside = Path.Exists(aside!) ? FreeAside() : aside!;
         if (Directory.Exists(path))
-            Directory.Move(path, Aside);
+            Directory.Move(path, aside);
         else
-            File.Move(path, Aside, overwrite: true);
+            File.Move(path, aside);
     });
+
+    /// <summary>The first name beside the file that nothing has.</summary>
+    private string FreeAside()
+    {
+        var name = $"{path}.damaged";
+        for (var later = 1; Path.Exists(name); later++)
+            name = $"{path}.damaged.{later}";
+        return name;
+    }
 
     /// <summary>Reads entry by entry, so that a value of the wrong kind, or a cut-off end, loses only itself.</summary>
     private static bool TryParse(ReadOnlySpan<byte> json, Dictionary<string, object> entries)

@@ -31,9 +31,9 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("\"Français\"", reopened.GetString("Difficoltà"));
         Assert.Equal(4, reopened.GetInt("numero_accessi"));
         Assert.Empty(reopened.GetString("lingua"));
-        Assert.Equal(("none", 0), (reopened.GetString("numero_accessi", "none"), reopened.GetInt("Difficoltà")));
         Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
         Assert.Empty(log.Entries);
+        Assert.Equal(("none", 0), (reopened.GetString("numero_accessi", "none"), reopened.GetInt("Difficoltà")));
     }
 
     [Fact]
@@ -111,24 +111,92 @@ public sealed class FileSettingsTests : IDisposable
     {
         const string Content = "{\"lingua\": \"English\", \"numero_accessi\": 1e99}";
         File.WriteAllText(SettingsPath, Content);
-        var obstacle = Directory.CreateDirectory(Aside).CreateSubdirectory("inside");
+        // Whoever runs the tests may be allowed to move anything, but not a file that the system keeps immutable.
+        MakeImmutable(SettingsPath, true);
+        try
+        {
+            var settings = new FileSettings(SettingsPath);
+            settings.Set("numero_accessi", 1);
+            settings.Save();
 
+            Assert.Equal(Content, File.ReadAllText(SettingsPath));
+            Assert.Equal(("English", 1), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
+            Assert.Equal(3, log.Entries.Count);
+            Assert.All(log.Entries, entry => Assert.StartsWith("error", entry));
+
+            MakeImmutable(SettingsPath, false);
+            settings.Save();
+            settings.Set("numero_accessi", 2);
+            settings.Save();
+            Assert.Equal(Content, File.ReadAllText(Aside));
+            Assert.Equal(2, new FileSettings(SettingsPath).GetInt("numero_accessi"));
+            Assert.Equal(3, log.Entries.Count);
+        }
+        finally
+        {
+            MakeImmutable(SettingsPath, false);
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"numero_accessi\": \"3\", \"lingua\": \"English\"}", "numero_accessi", 4, "{\"lingua\":\"English\"}")]
+    [InlineData("{\"Esercizio_grado_1_intermedio\": \"7\",\n\"numero_accessi\": 2}", "Esercizio_grado_1_intermedio", 1,
+        "{\"numero_accessi\":2}")]
+    [InlineData("{\"consenso_ue\": \"Negato\", \"lingua\": 5}", "lingua", "Italiano", "{\"consenso_ue\":\"Negato\"}")]
+    public void A_value_of_the_other_kind_than_its_key_is_read_as_is_damage(
+        string content, string key, object rightKind, string kept)
+    {
+        File.WriteAllText(SettingsPath, content);
         var settings = new FileSettings(SettingsPath);
-        settings.Set("numero_accessi", 1);
+
+        Assert.Equal(rightKind is int ? 0 : "none", Read(settings, key, rightKind, fallback: "none"));
+        Assert.Equal(content, File.ReadAllText(Aside));
+        Assert.Equal(Compact(kept), Compact(File.ReadAllText(SettingsPath)));
+        Assert.Contains($"\"{key}\"", Assert.Single(log.Entries));
+
+        if (rightKind is int number)
+            settings.Set(key, number);
+        else
+            settings.Set(key, (string)rightKind);
         settings.Save();
 
-        Assert.Equal(Content, File.ReadAllText(SettingsPath));
-        Assert.Equal(("English", 1), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
-        Assert.Equal(3, log.Entries.Count);
-        Assert.All(log.Entries, entry => Assert.StartsWith("error", entry));
+        Assert.Equal(rightKind, Read(new FileSettings(SettingsPath), key, rightKind));
+        Assert.Equal(content, File.ReadAllText(Aside));
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Single(log.Entries);
+    }
 
-        obstacle.Parent!.Delete(recursive: true);
+    [Fact]
+    public void Values_of_the_other_kind_first_read_after_a_save_are_kept_in_the_one_file_set_aside()
+    {
+        File.WriteAllText(SettingsPath, "{\"Esercizio_grado_1_intermedio\": \"7\", \"lingua\": 5, \"numero_accessi\": 2}");
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("numero_accessi", 3);
         settings.Save();
-        settings.Set("numero_accessi", 2);
-        settings.Save();
-        Assert.Equal(Content, File.ReadAllText(Aside));
-        Assert.Equal(2, new FileSettings(SettingsPath).GetInt("numero_accessi"));
-        Assert.Equal(3, log.Entries.Count);
+
+        Assert.Equal((0, ""), (settings.GetInt("Esercizio_grado_1_intermedio"), settings.GetString("lingua")));
+
+        Assert.Equal(Compact("{\"Esercizio_grado_1_intermedio\": \"7\", \"lingua\": 5, \"numero_accessi\": 3}"),
+            Compact(File.ReadAllText(Aside)));
+        Assert.Equal(Compact("{\"numero_accessi\": 3}"), Compact(File.ReadAllText(SettingsPath)));
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal(2, log.Entries.Count);
+    }
+
+    [Fact]
+    public void A_file_set_aside_is_never_replaced_by_one_set_aside_later()
+    {
+        string[] damaged = ["{\"lingua\": null}", "{\"numero_accessi\": 1e99}", "{\"numero_accessi\": \"3\"}"];
+        string[] asides = [Aside, $"{Aside}.1", $"{Aside}.2"];
+
+        foreach (var content in damaged)
+        {
+            File.WriteAllText(SettingsPath, content);
+            _ = new FileSettings(SettingsPath).GetInt("numero_accessi");
+        }
+
+        Assert.Equal(damaged, asides.Select(File.ReadAllText));
+        Assert.All(asides.Zip(log.Entries), told => Assert.EndsWith($" {told.First}.", told.Second));
     }
 
     [Fact]
@@ -204,14 +272,21 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Single(log.Entries);
     }
 
+    private static object Read(FileSettings settings, string key, object kind, string fallback = "") =>
+        kind is int ? settings.GetInt(key) : settings.GetString(key, fallback);
+
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
 
     private string Draft(int process) => $"{SettingsPath}.{process}.tmp";
 
-    private static void MakePipe(string path)
+    private static void MakePipe(string path) => Run("mkfifo", path);
+
+    private static void MakeImmutable(string path, bool immutable) => Run("chattr", immutable ? "+i" : "-i", path);
+
+    private static void Run(string command, params string[] arguments)
     {
-        using var making = Process.Start("mkfifo", [path]);
-        making.WaitForExit();
-        Assert.Equal(0, making.ExitCode);
+        using var running = Process.Start(command, arguments);
+        running.WaitForExit();
+        Assert.Equal(0, running.ExitCode);
     }
 }
