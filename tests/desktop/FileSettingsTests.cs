@@ -112,7 +112,8 @@ public sealed class FileSettingsTests : IDisposable
         const string Content = "{\"lingua\": \"English\", \"numero_accessi\": 1e99}";
         File.WriteAllText(SettingsPath, Content);
         // Whoever runs the tests may be allowed to move anything, but not a file that the system keeps immutable.
-        MakeImmutable(SettingsPath, true);
+        if (!MakeImmutable(SettingsPath, true))
+            Assert.Skip("No file can be made immutable here.");
         try
         {
             var settings = new FileSettings(SettingsPath);
@@ -279,14 +280,14 @@ public sealed class FileSettingsTests : IDisposable
 
     private string Draft(int process) => $"{SettingsPath}.{process}.tmp";
 
-    private static void MakePipe(string path) => Run("mkfifo", path);
+    private static void MakePipe(string path) => Assert.True(Ran("mkfifo", path));
 
-    private static void MakeImmutable(string path, bool immutable) => Run("chattr", immutable ? "+i" : "-i", path);
+    private static bool MakeImmutable(string path, bool immutable) => Ran("chattr", immutable ? "+i" : "-i", path);
 
-    private static void Run(string command, params string[] arguments)
+    private static bool Ran(string command, params string[] arguments)
     {
         using var running = Process.Start(command, arguments);
         running.WaitForExit();
-        Assert.Equal(0, running.ExitCode);
+        return running.ExitCode == 0;
     }
 }
