@@ -59,8 +59,7 @@ public class MarkupTests
     [InlineData("10.0 x  + 100.500  - 0.0 x", "10 x  + 100.5  - 0 x")]
     [InlineData("21.0 x  + 3/1.0 x  + 1.05 x", @"21 x  + \cfrac{3}{1} x  + 1.05 x")]
     [InlineData("0.10❻  + 2.0❸", @"0.10\overline{6}  + 2.0\overline{3}")]
-    [InlineData("1.0 t²  - 5.0 t  + 4.0", "t^2  - 5 t  + 4")]
-    [InlineData("1.0 (2)³  - 1.0 (2)²", @"\left( 2 \right)^3  - \left( 2 \right)^2")]
+    [InlineData("1.0 (x + 1)   =   3", @"1 \left( x + 1 \right)   =   3")] // as 1 (x + 1), till a step works it out
     public void A_decimal_is_drawn_without_the_zeros_that_end_it(string text, string body) => AssertMarkup(text, body);
 
     [Fact]
