@@ -19,7 +19,7 @@ internal static class Scrittura
     public const string Ricorda_la_formula_risolutiva = "Ricorda la formula risolutiva";
     public const string Controlla_il_delta = "Controlla il delta,  Δ  =  b² - 4 a c";
 
-    /// <summary>Followed by p, q, u or v in Cardano's method.</summary>
+    /// <summary>Followed by what the step works out: Cardano's p, q, u or v on the side, or a root x₁ … x₄.</summary>
     public const string Calcola = "Calcola  ";
 
     /// <summary>Closes the bracket round the zero that Ruffini's rule divides out, whose check keeps its "=".</summary>
@@ -135,7 +135,7 @@ internal static class Scrittura
         for (var i = dalla; i < soluzioni.Count; i++)
         {
             var x = $"x{"₁₂₃₄"[i]}";
-            Scrivo($"Calcola  {x}", soluzioni[i].Reale ? $"{x}   =   {soluzioni[i].Mostrata}" : $"∄ {x} ∈ ℝ{coda}");
+            Scrivo(Calcola + x, soluzioni[i].Reale ? $"{x}   =   {soluzioni[i].Mostrata}" : $"∄ {x} ∈ ℝ{coda}");
         }
     }
 }
