@@ -40,6 +40,7 @@ public class MarkupTests
     [InlineData("2(-3)/4", @"2 \cfrac{-3}{4}")]
     [InlineData("x - (-3)/2 = -(-2)/3", @"x - \cfrac{-3}{2} = - \cfrac{-2}{3}")]
     [InlineData("2 ∙ (-3)/4 + 6 : (-3)/4", @"2 ∙ \cfrac{-3}{4} + 6 : \cfrac{-3}{4}")]
+    [InlineData("6 ÷ (-3)/4", @"6 ÷ \cfrac{-3}{4}")]
     [InlineData("x - (-3)/(x+1) - (-(-3)/2)/5", @"x - \cfrac{-3}{x+1} - \cfrac{- \cfrac{-3}{2}}{5}")]
     [InlineData("(-3)/4 = (-x)/2 + [(-1)/2]", @"- \cfrac{3}{4} = - \cfrac{x}{2} + \left[ - \cfrac{1}{2} \right]")]
     [InlineData("5 - x⁻¹/2", @"5 - \cfrac{x^{-1}}{2}")]

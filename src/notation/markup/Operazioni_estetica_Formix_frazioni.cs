@@ -70,9 +70,14 @@ public static class Operazioni_estetica_Formix_frazioni
             ? (numeratore[..1], numeratore[1..].TrimStart())
             : ("", numeratore);
 
+    // A point and a root sign are let through, as before a fraction they stand nowhere: the input reads a product
+    // point as ∙, and the roots are drawn first. A ÷ needs no test, since Lettura, which never meets one, takes it for
+    // the end of an operand.
     private static bool Apre_un_termine(string testo, int inizio, Operandi operandi) =>
         !operandi.Segue_un_operando(inizio)
-        && testo.Carattere_prima(inizio) is not ('+' or '-' or '±' or '∓' or '∙' or '×' or ':' or '÷' or '/');
+        && testo.Carattere_prima(inizio) is var prima
+        && !Lettura.È_segno(prima)
+        && (!Lettura.È_operatore(prima) || prima is '.' or '√');
 
     private static string Markup(string operando) =>
         Operazioni_estetica_Formix.Converto(Operazioni_estetica.Rimuovo_le_parentesi_se_presenti(operando));
