@@ -148,12 +148,17 @@ public static class Lettura
 
     public static bool È_segno(char c) => c is '+' or '-' or '±' or '∓';
 
+    /// <summary>
+    /// Whether a character is an operator that waits for an operand after it: ∙ × : /, a point, which reads as ∙ where
+    /// no digit follows it, and a root sign. There is no ÷: the input reads it as ":".
+    /// </summary>
+    public static bool È_operatore(char c) => c is '∙' or '×' or '.' or ':' or '/' or '√';
+
     public static bool Apre_un_gruppo(char c) => c.VornIsParentesiAperta() || c == '|';
 
     /// <summary>Whether an operand can end with a character, so that a sign after it adds or subtracts.</summary>
     public static bool Chiude_un_operando(char c) =>
-        c is not ('\0' or '∙' or '×' or '.' or ':' or '/' or '√')
-        && !È_segno(c) && !c.VornIsParentesiAperta() && !c.VornIsUgualeVerso();
+        c != '\0' && !È_operatore(c) && !È_segno(c) && !c.VornIsParentesiAperta() && !c.VornIsUgualeVerso();
 
     private static char Operatore(string testo, int i) => testo[i] switch
     {

@@ -108,9 +108,29 @@ public class ShownValuesTests
         Assert.Contains("x_2 ≠ 1.0000001", Solve.Fraction(["1", "-1"], ["1", "-3.0000001", "2.0000002"]).Transcript);
     }
 
-    [Fact]
-    public void A_coefficient_written_1_0_is_left_out_like_1() => Assert.StartsWith(
-        "Scrivi l'equazione | x^2 - 2.5 x + 1 = 0", Solve.Whole("1.0", "-2.50", "1").Transcript);
+    // A fraction's numerator and denominator stand either side of " / ".
+    [Theory]
+    [InlineData("1.0;-2.50;1", "Scrivi l'equazione | x^2 - 2.5 x + 1 = 0")]
+    [InlineData("1;0.0;-4", "Scrivi l'equazione | x^2 - 4 = 0")]
+    [InlineData("1;-0;-4", "Scrivi l'equazione | x^2 - 4 = 0")]
+    [InlineData("-1.00;1.00;-0.0", "Scrivi l'equazione | - x^2 + x = 0")]
+    [InlineData("0.00;-3", "Scrivi l'equazione | - 3 = 0")]
+    [InlineData("2;0.00", "Scrivi l'equazione | 2 x = 0")]
+    [InlineData("1.00;0.0;-0;-1", "Scrivi l'equazione | x^3 - 1 = 0")]
+    [InlineData("1.0;;-5;;4.0", "Definisci la nuova equazione e risolvila | t^2 - 5 t + 4 = 0")]
+    [InlineData("1.0;-6;11;-6", @"risultato | \left( 1 \right)^3 - 6 \left( 1 \right)^2")]
+    [InlineData("1.0;-1 / 1;0.0;4", @"Scrivi l'equazione | \cfrac{x - 1}{x^2 + 4} = 0")]
+    [InlineData("1.0;-1 / 1;0.0;4", "Scrivi la condizione d'esistenza | x^2 + 4 ≠ 0")]
+    public void A_coefficient_of_1_or_0_goes_by_its_value_however_it_is_written(string coefficients, string step)
+    {
+        var sides = coefficients.Split(" / ");
+        var answer = sides is [var top, var bottom]
+            ? Solve.Fraction(top.Split(';'), bottom.Split(';'))
+            : Solve.Whole(coefficients.Split(';'));
+
+        Assert.Contains(step, answer.Transcript);
+        Assert.DoesNotContain("Semplifica l'equazione", answer.Transcript); // there is nothing left to simplify
+    }
 
     // The decimal cells, on one line and with single blanks.
     private static string Decimals(Answer answer) => string.Join("; ", answer.Results.Select(row =>

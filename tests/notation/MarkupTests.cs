@@ -40,6 +40,7 @@ public class MarkupTests
     [InlineData("2(-3)/4", @"2 \cfrac{-3}{4}")]
     [InlineData("x - (-3)/2 = -(-2)/3", @"x - \cfrac{-3}{2} = - \cfrac{-2}{3}")]
     [InlineData("2 ∙ (-3)/4 + 6 : (-3)/4", @"2 ∙ \cfrac{-3}{4} + 6 : \cfrac{-3}{4}")]
+    [InlineData("6 ÷ (-3)/4", @"6 ÷ \cfrac{-3}{4}")]
     [InlineData("x - (-3)/(x+1) - (-(-3)/2)/5", @"x - \cfrac{-3}{x+1} - \cfrac{- \cfrac{-3}{2}}{5}")]
     [InlineData("(-3)/4 = (-x)/2 + [(-1)/2]", @"- \cfrac{3}{4} = - \cfrac{x}{2} + \left[ - \cfrac{1}{2} \right]")]
     [InlineData("5 - x⁻¹/2", @"5 - \cfrac{x^{-1}}{2}")]
@@ -59,7 +60,7 @@ public class MarkupTests
     [InlineData("10.0 x  + 100.500  - 0.0 x", "10 x  + 100.5  - 0 x")]
     [InlineData("21.0 x  + 3/1.0 x  + 1.05 x", @"21 x  + \cfrac{3}{1} x  + 1.05 x")]
     [InlineData("0.10❻  + 2.0❸", @"0.10\overline{6}  + 2.0\overline{3}")]
-    [InlineData("1.0 t²  - 5.0 t  + 4.0", "t^2  - 5 t  + 4")]
+    [InlineData("1.0 t²  - 5.0 t  + 4.0", "1 t^2  - 5 t  + 4")] // the steps in t leave out their own 1
     [InlineData("1.0 (2)³  - 1.0 (2)²", @"\left( 2 \right)^3  - \left( 2 \right)^2")]
     public void A_decimal_is_drawn_without_the_zeros_that_end_it(string text, string body) => AssertMarkup(text, body);
 

@@ -48,8 +48,7 @@ public class CaseWriterTests
         Per qualsiasi valore assegnato alla x, l'equazione è corretta | ∀ x ∈ ℝ
         """)]
     [InlineData("0.0; 3", """
-        Scrivi l'equazione | 0.0 x  + 3   =   0
-        Semplifica l'equazione | 3   =   0
+        Scrivi l'equazione | 3   =   0
         Per qualsiasi valore assegnato alla x, l'equazione è impossibile | ∄ x ∈ ℝ
         """)]
     public void Linear_steps(string coefficients, string steps) => AssertSteps(coefficients, steps);

@@ -15,8 +15,9 @@ internal readonly record struct Vicini(char Prima, char Operatore, char Dopo, bo
             ? Accettano_a_sinistra(valore, fattori) && Accettano_a_destra(valore, fattori)
             : Accettano_una_somma();
 
+    // Of the signs only ± and ∓ can stand as the operator, since + and - are passed over to find it.
     private bool Accettano_una_somma() =>
-        !Accostato && !Sottratto && Operatore is not ('∙' or '×' or '.' or ':' or '/' or '√' or '±' or '∓')
+        !Accostato && !Sottratto && !Lettura.È_operatore(Operatore) && !Lettura.È_segno(Operatore)
         && (Dopo is '\0' or '+' or '-' || Dopo.VornIsParentesiChiusa() || Dopo.VornIsUgualeVerso());
 
     private bool Accettano_a_sinistra(string valore, List<Fattore> fattori) => Operatore switch

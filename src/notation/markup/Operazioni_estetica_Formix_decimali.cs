@@ -16,9 +16,11 @@ public static partial class Operazioni_estetica_Formix_decimali
         ? $"{numero.Groups["intero"].Value}.{decimali}"
         : numero.Groups["intero"].Value;
 
-    // The 1 of 1.0 x, where it stands as a coefficient: after a sign, a bracket or a blank, not after 2^- or 3/. So
-    // too where a step has put t or a value in place of x: 1.0 t², 1.0 (2)³.
-    [GeneratedRegex(@"(?<=(^|[\s([{=])([+\-±∓]\s*)?)1\.0+\s*(?=[xt(])")]
+    // The 1 of 1.0 x or 1.0 (x + 1), where it stands as a coefficient: after a sign, a bracket or a blank, not after
+    // 2^- or 3/. The steps of a solve leave out their coefficients by value as they write them, but a product or a sum
+    // of decimals, 2x ∙ 0.5 or 0.5 ∙ 2(x + 1), keeps its 1.0 in the expression, whose point keeps the solve in
+    // decimals: only its drawing can leave it out, as the arithmetic leaves out an exact 1.
+    [GeneratedRegex(@"(?<=(^|[\s([{=])([+\-±∓]\s*)?)1\.0+\s*(?=[x(])")]
     private static partial Regex Uno_come_coefficiente();
 
     // A repeating digit after the zeros makes them part of the number: 0.10❻ is not 0.1❻.

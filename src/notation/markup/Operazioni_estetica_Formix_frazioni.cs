@@ -72,7 +72,7 @@ public static class Operazioni_estetica_Formix_frazioni
 
     private static bool Apre_un_termine(string testo, int inizio, Operandi operandi) =>
         !operandi.Segue_un_operando(inizio)
-        && testo.Carattere_prima(inizio) is not ('+' or '-' or '±' or '∓' or '∙' or '×' or ':' or '÷' or '/');
+        && testo.Carattere_prima(inizio) is var prima && !Lettura.È_segno(prima) && !Lettura.È_operatore(prima);
 
     private static string Markup(string operando) =>
         Operazioni_estetica_Formix.Converto(Operazioni_estetica.Rimuovo_le_parentesi_se_presenti(operando));

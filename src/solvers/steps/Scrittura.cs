@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vornedo.Operazioni_interne.Operazioni_estetica;
 
 namespace Vornedo.Risolutori.Grado;
@@ -18,7 +19,7 @@ internal static class Scrittura
     public const string Ricorda_la_formula_risolutiva = "Ricorda la formula risolutiva";
     public const string Controlla_il_delta = "Controlla il delta,  Δ  =  b² - 4 a c";
 
-    /// <summary>Followed by p, q, u or v in Cardano's method.</summary>
+    /// <summary>Followed by what the step works out: Cardano's p, q, u or v on the side, or a root x₁ … x₄.</summary>
     public const string Calcola = "Calcola  ";
 
     /// <summary>Closes the bracket round the zero that Ruffini's rule divides out, whose check keeps its "=".</summary>
@@ -51,12 +52,27 @@ internal static class Scrittura
     /// <summary>Markup without its "$$", to go inside other markup.</summary>
     public static string Formula_interna(string formula) => Sistema_per_Formix(formula).Trim(' ', '$');
 
-    /// <summary>"2", "0", "-1" → "2 x²  ", "", "- 1  "</summary>
+    /// <summary>
+    /// "2", "0", "-1" → "2 x²  ", "", "- 1  ". A coefficient goes by its value: 1.0 is left out and 0.00 dropped, as 1
+    /// and 0 are. Its own text is left as it is, since a point in it is what keeps the solve in decimals.
+    /// </summary>
     public static string[] Termini(string[] coefficienti) =>
     [
-        .. coefficienti.Select((coefficiente, i) =>
-            Sistema_valore_passaggi_risolutore_classico(coefficiente, Potenze[^(coefficienti.Length - i)], i == 0)),
+        .. coefficienti.Select((coefficiente, i) => Sistema_valore_passaggi_risolutore_classico(
+            Uno_o_zero(coefficiente), Potenze[^(coefficienti.Length - i)], i == 0)),
     ];
+
+    // The layout knows a 1 and a 0 by their text, as the arithmetic must keep the point of a product 1.0 x; a step
+    // keeps nothing, and writes them so: 1.00 → 1, - 0.0 → 0.
+    private static string Uno_o_zero(string coefficiente) =>
+        decimal.TryParse(
+            coefficiente.Senza_spazi(),
+            NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
+            CultureInfo.InvariantCulture,
+            out var valore)
+        && valore is 0 or 1 or -1
+            ? decimal.ToInt32(valore).ToString(CultureInfo.InvariantCulture)
+            : coefficiente;
 
     public static string Uguale_a_zero(string[] termini) => string.Concat(termini) + " =   0";
 
@@ -119,7 +135,7 @@ internal static class Scrittura
         for (var i = dalla; i < soluzioni.Count; i++)
         {
             var x = $"x{"₁₂₃₄"[i]}";
-            Scrivo($"Calcola  {x}", soluzioni[i].Reale ? $"{x}   =   {soluzioni[i].Mostrata}" : $"∄ {x} ∈ ℝ{coda}");
+            Scrivo(Calcola + x, soluzioni[i].Reale ? $"{x}   =   {soluzioni[i].Mostrata}" : $"∄ {x} ∈ ℝ{coda}");
         }
     }
 }
