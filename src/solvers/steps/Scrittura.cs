@@ -62,8 +62,8 @@ internal static class Scrittura
             Uno_o_zero(coefficiente), Potenze[^(coefficienti.Length - i)], i == 0)),
     ];
 
-    // The layout knows a 1 and a 0 by their text, as the arithmetic must keep the point of a product 1.0 x; a step
-    // keeps nothing, and writes them so: 1.00 → 1, - 0.0 → 0.
+    // The shared layout knows a 1 and a 0 by their text, since the 1.0 x of the arithmetic must keep its point. What a
+    // step writes is only read, so 1.00 is written as 1 and - 0.0 as 0.
     private static string Uno_o_zero(string coefficiente) =>
         decimal.TryParse(
             coefficiente.Senza_spazi(),
