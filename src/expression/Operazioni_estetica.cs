@@ -8,6 +8,14 @@ public static partial class Operazioni_estetica
     /// <summary>The decimal places to which a result is shown.</summary>
     public const int Cifre_mostrate = 6;
 
+    /// <summary>
+    /// The places that a decimal holds, and the most that any figure is written with. A figure of the steps below 1
+    /// counts them from its first significant digit, so that a tiny Δ never reads 0. Where a rule asks for more places,
+    /// a figure is written with these and no more; only two values that they cannot tell apart, or a root that they
+    /// would write as 0, are beyond what can be shown.
+    /// </summary>
+    public const int Cifre_di_un_decimale = 28;
+
     private const string Potenze_in_chiaro = "0123456789+-";
 
     /// <summary>-3+x → - 3+ x</summary>
@@ -76,7 +84,17 @@ public static partial class Operazioni_estetica
     };
 
     /// <summary>The decimal places that show six significant digits of a number of this size: 0.0000001234567 → 12</summary>
-    public static int Decimali_significativi(double modulo) => Cifre_mostrate - 1 - (int)Math.Floor(Math.Log10(modulo));
+    public static int Decimali_significativi(double modulo, int cifre = Cifre_mostrate) =>
+        cifre - 1 - (int)Math.Floor(Math.Log10(modulo));
+
+    /// <summary>
+    /// The places to which <see cref="Arrotonda"/> rounds a real number when asked for some: those, or six significant
+    /// digits where they would show 0.
+    /// </summary>
+    public static int Decimali_arrotondati(decimal valore, int decimali) =>
+        Mathd.Round(valore, decimali) == 0 && valore != 0
+            ? Math.Min(Decimali_significativi((double)Math.Abs(valore)), Cifre_di_un_decimale)
+            : decimali;
 
     /// <summary>Whether the text holds the imaginary unit, as opposed to an "i" inside a word.</summary>
     public static bool Verifico_risultato_complesso(string risultato) => Unità_immaginaria().IsMatch(risultato);
@@ -118,15 +136,12 @@ public static partial class Operazioni_estetica
         return -1;
     }
 
-    // A number that six places would show as 0 keeps six significant digits instead, as far as the 28 places of a
+    // A number that six places would show as 0 keeps six significant digits instead, as far as the places of a
     // decimal go: no root may read 0 that is not.
     private static string Arrotondo_il_numero(string numero, int decimali)
     {
         var valore = numero.In_decimale();
-        var arrotondato = Mathd.Round(valore, decimali);
-        if (arrotondato == 0 && valore != 0)
-            arrotondato = Mathd.Round(valore, Math.Min(Decimali_significativi((double)Math.Abs(valore)), 28));
-        return arrotondato.In_testo();
+        return Mathd.Round(valore, Decimali_arrotondati(valore, decimali)).In_testo();
     }
 
     [GeneratedRegex(@"(?<!\p{L})i(?!\p{L})")]

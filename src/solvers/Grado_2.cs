@@ -16,8 +16,9 @@ public static partial class Grado_2
         return Risolvo();
     }
 
-    internal static void Arrotondo_il_delta() =>
-        delta = Operazioni_estetica.Sistema_il_segno(Discriminante.Numero.Arrotondato());
+    /// <summary>Δ in decimals, as b² - 4ac works out: every digit, unless there are more than a decimal holds.</summary>
+    internal static void Arrotondo_il_delta() => delta = Operazioni_estetica.Sistema_il_segno(
+        Discriminante.Numero.Esatta?.Testo ?? Discriminante.Numero.Arrotondato());
 
     private static Soluzione[] Risolvo()
     {

@@ -68,7 +68,7 @@ public static partial class Grado_3
         Soluzione Complessa(Numero parte_immaginaria)
         {
             var soluzione = Soluzione.In_decimali(reale, parte_immaginaria);
-            return soluzione with { Esatta = soluzione.Arrotondata().Decimale };
+            return soluzione with { Esatta = soluzione.Arrotondata.Decimale };
         }
     }
 

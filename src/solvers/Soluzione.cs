@@ -5,8 +5,6 @@ public sealed record Soluzione(string Esatta, string Decimale)
 {
     internal const string Non_esiste = "∄ x ∈ ℝ", Per_ogni_x = "∀ x ∈ ℝ", Errore = "Error";
 
-    private const int Cifre_di_un_decimale = 28;
-
     internal static readonly Soluzione Nessuna = new("", "");
 
     /// <summary>A root that no method reached.</summary>
@@ -21,6 +19,9 @@ public sealed record Soluzione(string Esatta, string Decimale)
     public decimal Valore => Parte_reale.Numero.In_decimale();
 
     internal Valore_doppio Parte_reale { get; private init; } = 0;
+
+    /// <summary>The places to which the real part is shown, once the result is rounded.</summary>
+    internal int Decimali { get; private init; }
 
     internal bool Reale => Ha_valore && !Complessa;
 
@@ -75,9 +76,19 @@ public sealed record Soluzione(string Esatta, string Decimale)
         };
 
     /// <summary>The same result with its decimal text as it is shown: "-0.3333333333" → "- 0.333333".</summary>
-    internal Soluzione Arrotondata(int decimali = Operazioni_estetica.Cifre_mostrate) => this with
+    internal Soluzione Arrotondata => Arrotondata_a(Operazioni_estetica.Cifre_mostrate);
+
+    /// <summary>
+    /// Whether a value, worked out by a step, rounds to this real root as it is shown: at the places that the root was
+    /// rounded to, and not merely at the last digit that its text has left.
+    /// </summary>
+    internal bool Si_legge_in(Numero valore) => Reale && valore.Si_arrotonda_come(Parte_reale.Numero, Decimali);
+
+    /// <summary>The same, with the decimal text rounded to the places given from the point.</summary>
+    private Soluzione Arrotondata_a(int decimali) => this with
     {
         Decimale = Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Tutte_le_cifre, decimali)),
+        Decimali = Ha_valore ? Operazioni_estetica.Decimali_arrotondati(Valore, decimali) : decimali,
     };
 
     // A result that was rounded once can be rounded again to more places.
@@ -90,7 +101,7 @@ public sealed record Soluzione(string Esatta, string Decimale)
     internal static Soluzione[] Arrotondate(IReadOnlyList<Soluzione> soluzioni, IEnumerable<Soluzione> a_fianco)
     {
         Soluzione[] sullo_schermo = [.. soluzioni.Concat(a_fianco).Where(valore => valore.Ha_valore)];
-        return [.. soluzioni.Select(soluzione => soluzione.Arrotondata(soluzione.Decimali_tra(sullo_schermo)))];
+        return [.. soluzioni.Select(soluzione => soluzione.Arrotondata_a(soluzione.Decimali_tra(sullo_schermo)))];
     }
 
     private int Decimali_tra(Soluzione[] valori) => Ha_valore
@@ -102,9 +113,11 @@ public sealed record Soluzione(string Esatta, string Decimale)
     // shown as one.
     private int Decimali_che_distinguono_da(Soluzione altra)
     {
-        for (var decimali = Operazioni_estetica.Cifre_mostrate; decimali <= Cifre_di_un_decimale; decimali++)
+        for (var decimali = Operazioni_estetica.Cifre_mostrate;
+            decimali <= Operazioni_estetica.Cifre_di_un_decimale;
+            decimali++)
         {
-            if (Arrotondata(decimali).Decimale != altra.Arrotondata(decimali).Decimale)
+            if (Arrotondata_a(decimali).Decimale != altra.Arrotondata_a(decimali).Decimale)
                 return decimali;
         }
         throw new Errore_di_calcolo("Errore precisione insufficiente");

@@ -38,6 +38,18 @@ public class ShownValuesTests
     }
 
     [Theory]
+    [InlineData("(x - 1)(x - 1.00000000000000002) = 0", "x₁ = 1.00000000000000002; x₂ = 1")]
+    [InlineData("0.00000000000000001x² - 0.00000000000000003x + 0.00000000000000002 = 0", "x₁ = 2; x₂ = 1")]
+    [InlineData(
+        "(x - 1)/(0.00000000000000001x² - 0.00000000000000003x + 0.00000000000000002) = 0",
+        "∄ x ∈ ℝ")]
+    [InlineData(
+        "x⁴ - 0.00000000000003x² + 0.0000000000000000000000000002 = 0",
+        "x₁ = 0.000000141421; x₂ = - 0.000000141421; x₃ = 0.0000001; x₄ = - 0.0000001")]
+    public void A_step_that_needs_many_places_turns_no_equation_away(string equation, string roots) =>
+        Assert.Equal(roots, Decimals(Solve.Typed(equation)));
+
+    [Theory]
     [InlineData("3;-0.000001", "x = 0.000000333333")]
     [InlineData("1;;-0.0000000000001", "x₁ = 0.000000316228; x₂ = - 0.000000316228")]
     [InlineData("10000000;-1", "x = 0.0000001")]

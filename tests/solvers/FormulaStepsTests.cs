@@ -16,8 +16,26 @@ public partial class FormulaStepsTests
     [InlineData("x^2 - 2.5x + 1.56249999 = 0")]
     [InlineData("0.25x^2 + x - 1 = 0")]
     [InlineData("x^2 + 661138244510403x - 1 = 0")] // √Δ needs more digits than a decimal has
+    [InlineData("x^2 - 6.00000008x + 0.00000048 = 0")] // Δ is the square of 5.99999992
+    [InlineData("x^2 - 7x + 0.00000000021 = 0")] // a tiny constant
+    [InlineData("0.0000000003x^2 + 5x - 2 = 0")] // a tiny leading coefficient
+    [InlineData("123456789x^2 - 2x - 0.5 = 0")] // a huge one
+    [InlineData("x^2 - 30000000.4x + 9000000.03 = 0")] // roots 10⁸ apart
+    [InlineData("x^2 + 99999999.99x - 1 = 0")]
+    [InlineData("(x - 1)(x - 1.00000000000000002) = 0")] // a Δ with more places than a decimal has
     public void Each_step_of_the_formula_follows_from_the_one_before(string equation) =>
-        AssertTheFormulaFollows(equation);
+        Assert.True(AssertTheFormulaFollows(equation), $"{equation}: no formula was written");
+
+    [Theory]
+    [InlineData("1", "-6.00000008", "0.00000048")]
+    [InlineData("1.0", "-10000000", "1")]
+    [InlineData("1", "-10000000.0", "0.6")]
+    [InlineData("0.00000000000000001", "-0.00000000000000003", "0.00000000000000002")]
+    [InlineData("0.000000077", "2", "-1")]
+    public void So_it_does_for_coefficients_given_one_by_one(params string[] coefficients) =>
+        Assert.True(
+            AssertTheFormulaFollows(string.Join("; ", coefficients), Solve.Whole(coefficients)),
+            "no formula was written");
 
     [Fact]
     public void So_it_does_for_many_small_leading_coefficients()
@@ -51,31 +69,77 @@ public partial class FormulaStepsTests
 
         Assert.Contains($"Calcola  t₁   ,   Calcola  t₂ | {t}", transcript);
         Assert.Contains($"| {root}", transcript);
+        AssertTheRootsOfTFollow(equation, transcript);
     }
 
-    // Whether the equation's steps hold a formula with √Δ worked out; if they do, that it follows.
-    private static bool AssertTheFormulaFollows(string equation)
+    [Theory]
+    [InlineData("x^4 - 6.00000008x^2 + 0.00000048 = 0")]
+    [InlineData("x^4 - 100000000.0001x^2 + 10000 = 0")]
+    [InlineData("x^4 - 99999999.99x^2 - 1 = 0")]
+    [InlineData("x^4 - 7x^2 + 0.00000000021 = 0")]
+    [InlineData("0.0000000003x^4 - 5x^2 + 2 = 0")]
+    public void The_root_of_each_t_as_written_rounds_to_x_as_shown(string equation) =>
+        AssertTheRootsOfTFollow(equation, Solve.Typed(equation).Transcript);
+
+    // x₁ and x₃ are the positive roots of t₁ and t₂.
+    private static void AssertTheRootsOfTFollow(string equation, string transcript)
     {
-        var transcript = Solve.Typed(equation).Transcript;
+        var values = ValuesOfT().Match(transcript);
+        Assert.True(values.Success, $"{equation}: no values of t");
+        foreach (var (t, x) in new[] { ("t1", "x_1"), ("t2", "x_3") })
+        {
+            var square = Read(values, t);
+            if (square.Digits.Sign <= 0)
+                continue;
+            var root = Written.Parse(Calculated(transcript, x));
+            Assert.True(Within(root.Shown.Half, root, square), $"{equation}: √{square} is not {root}");
+        }
+    }
+
+    private static string Calculated(string transcript, string x) =>
+        transcript.Split('\n').Single(line => line.StartsWith("Calcola  x", StringComparison.Ordinal)
+            && line.Contains($"| {x} = ", StringComparison.Ordinal)).Split(" = ")[^1];
+
+    // Whether the equation's steps hold a formula with √Δ worked out; if they do, that it follows: Δ is b² - 4ac of the
+    // line above, every digit where there are no more than a decimal holds, √Δ is the root of Δ as written, and both
+    // lines of the formula, worked out as written, round to each root at the places it is shown with.
+    private static bool AssertTheFormulaFollows(string equation) =>
+        AssertTheFormulaFollows(equation, Solve.Typed(equation));
+
+    private static bool AssertTheFormulaFollows(string equation, Answer answer)
+    {
+        var transcript = answer.Transcript;
         if (Extracted().Match(transcript) is not { Success: true } formula)
             return false;
         var (minusB, root, twoA) = (Read(formula, "b"), Read(formula, "r"), Read(formula, "a"));
         var delta = Read(Delta().Match(transcript), "d");
         var (x1, x2) = (Read(Root().Match(transcript, 0), "x"), Read(Root().Matches(transcript)[1], "x"));
+        var terms = Terms().Match(transcript);
+        var exact = Read(terms, "b") * Read(terms, "b") - new Written(4, 0) * Read(terms, "a") * Read(terms, "c");
 
-        Assert.True(IsRootOf(root, delta), $"{equation}: √{delta} is not {root}");
-        Assert.True(Gives(minusB + root, twoA, x1), $"{equation}: ({minusB} + {root}) / {twoA} is not {x1}");
-        Assert.True(Gives(minusB - root, twoA, x2), $"{equation}: ({minusB} - {root}) / {twoA} is not {x2}");
+        if (exact.Normal.Places <= 28)
+            Assert.True(delta.CompareTo(exact) == 0, $"{equation}: Δ is {exact}, not {delta}");
+        Assert.True(Within(root.Unit.Half, root, delta), $"{equation}: √{delta} does not round to {root}");
+        foreach (var (x, sign) in new[] { (x1, 1), (x2, -1) })
+        {
+            var (low, high) = (x - x.Shown.Half, x + x.Shown.Half);
+            // x is (- b + sign r) / 2a, and so sign r lies between 2a x + b at both ends.
+            var (from, to) = (twoA * low - minusB, twoA * high - minusB);
+            if (twoA.Digits.Sign < 0)
+                (from, to) = (to, from);
+            if (sign < 0)
+                (from, to) = (-to, -from);
+            Assert.True(from <= root && root <= to, $"{equation}: ({minusB} ± {root}) / {twoA} is not {x}");
+            Assert.True(
+                (from.Digits.Sign <= 0 || from * from <= delta) && to.Digits.Sign >= 0 && delta <= to * to,
+                $"{equation}: ({minusB} ± √{delta}) / {twoA} is not {x}");
+        }
         return true;
     }
 
-    // Within a unit of the last place written: |n / d - x| ≤ u, or |n - x d| ≤ u |d|.
-    private static bool Gives(Written numerator, Written denominator, Written x) =>
-        (numerator - x * denominator).Abs <= x.Unit * denominator.Abs;
-
-    // |√Δ - r| ≤ u, or (r - u)² ≤ Δ ≤ (r + u)², for r above u.
-    private static bool IsRootOf(Written root, Written delta) =>
-        (root - root.Unit) * (root - root.Unit) <= delta && delta <= (root + root.Unit) * (root + root.Unit);
+    // |√Δ - r| ≤ h, or (r - h)² ≤ Δ ≤ (r + h)², for r above h.
+    private static bool Within(Written half, Written root, Written delta) =>
+        (root - half) * (root - half) <= delta && delta <= (root + half) * (root + half);
 
     private static Written Read(Match match, string group) => Written.Parse(match.Groups[group].Value);
 
@@ -86,8 +150,15 @@ public partial class FormulaStepsTests
         @"Estrai i termini dalla radice \| x_1, x_2 = \\cfrac\{(?<b>[-0-9. ]+) ± (?<r>[0-9.]+)\}\{(?<a>[-0-9. ]+)\}")]
     private static partial Regex Extracted();
 
+    [GeneratedRegex(@"Calcola  t₁   ,   Calcola  t₂ \| t_1 = (?<t1>[-0-9. ]+) \| t_2 = (?<t2>[-0-9. ]+)$", RegexOptions.Multiline)]
+    private static partial Regex ValuesOfT();
+
     [GeneratedRegex(@"Controlla il delta.*\| Δ = (?<d>[0-9.]+)$", RegexOptions.Multiline)]
     private static partial Regex Delta();
+
+    [GeneratedRegex(
+        @"Δ = \\left\( (?<b>[-0-9. ]+) \\right\)\^2 - 4 ∙ \\left\( (?<a>[-0-9. ]+) \\right\) ∙ \\left\( (?<c>[-0-9. ]+) \\right\)")]
+    private static partial Regex Terms();
 
     [GeneratedRegex(@"ottieni x[₁₂] \| x_[12] = (?<x>[-0-9. ]+)$", RegexOptions.Multiline)]
     private static partial Regex Root();
@@ -96,6 +167,23 @@ public partial class FormulaStepsTests
     private readonly record struct Written(BigInteger Digits, int Places) : IComparable<Written>
     {
         public Written Unit => new(1, Places);
+
+        public Written Half => new(5 * Digits, Places + 1);
+
+        /// <summary>The unit of the places that a root was rounded to: six, or six significant digits below them.</summary>
+        public Written Shown
+        {
+            get
+            {
+                var digits = BigInteger.Abs(Digits).ToString(CultureInfo.InvariantCulture).Length;
+                var usual = !Digits.IsZero && Abs.CompareTo(new Written(5, 7)) < 0 ? 6 - digits + Places : 6;
+                return new(1, Math.Max(Places, usual));
+            }
+        }
+
+        public Written Normal => Digits.IsZero || Places == 0 || !(Digits % 10).IsZero
+            ? this
+            : new Written(Digits / 10, Places - 1).Normal;
 
         public Written Abs => new(BigInteger.Abs(Digits), Places);
 
@@ -107,6 +195,8 @@ public partial class FormulaStepsTests
                 BigInteger.Parse(compact.Replace(".", ""), CultureInfo.InvariantCulture),
                 point < 0 ? 0 : compact.Length - point - 1);
         }
+
+        public static Written operator -(Written x) => new(-x.Digits, x.Places);
 
         public static Written operator +(Written x, Written y) => Aligned(x, y, (a, b) => a + b);
 

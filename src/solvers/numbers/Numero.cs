@@ -11,7 +11,7 @@ namespace Vornedo.Risolutori.Grado;
 internal readonly struct Numero
 {
     private const int Bit_frazionari = 768;
-    private const int Cifre_scritte = 28;
+    private const int Cifre_di_un_decimale = Operazioni_estetica.Cifre_di_un_decimale;
 
     private static readonly BigInteger Uno = BigInteger.One << Bit_frazionari;
     private static readonly BigInteger Errore_tollerato = Uno >> 40;
@@ -31,7 +31,16 @@ internal readonly struct Numero
     public Numero Senza_errore => new(unità, 0);
 
     /// <summary>Whether <see cref="In_testo"/> writes every digit there is: 1/8 does, 1/3 does not.</summary>
-    public bool Finito => Uguale_a(Da_cifre(Cifre(Cifre_scritte), Cifre_scritte));
+    public bool Finito => Uguale_a(Da_cifre(Cifre(Cifre_di_un_decimale), Cifre_di_un_decimale));
+
+    /// <summary>
+    /// Every digit of the number, where it has no more places than a decimal holds: 35.9999990400000064 and
+    /// 0.0000000000000000000000000000000001 have them all, 1/3 has not.
+    /// </summary>
+    public Figura? Esatta => Con_tutte_le_cifre is var figura && Uguale_a(figura.Valore) ? figura : null;
+
+    /// <summary>The number to as many places as a decimal holds.</summary>
+    public Figura Con_tutte_le_cifre => Scritta_con(Decimali_al_massimo);
 
     public static implicit operator Numero(long intero) => new((BigInteger)intero << Bit_frazionari, 0);
 
@@ -61,7 +70,13 @@ internal readonly struct Numero
         ? new(cifre << Bit_frazionari, 0)
         : new((cifre << Bit_frazionari) / BigInteger.Pow(10, decimali), 1);
 
-    public static Numero Da_decimale(decimal valore) => Lettore_di_valori.Leggo(valore.In_testo());
+    public static Numero Da_decimale(decimal valore)
+    {
+        var bit = decimal.GetBits(valore);
+        var cifre = new BigInteger((uint)bit[0]) | new BigInteger((uint)bit[1]) << 32 | new BigInteger((uint)bit[2]) << 64;
+        var numero = Da_cifre(cifre, valore.Scale);
+        return valore < 0 ? -numero : numero;
+    }
 
     public bool Uguale_a(Numero altro) => (this - altro).Nullo;
 
@@ -89,39 +104,61 @@ internal readonly struct Numero
     public decimal In_decimale() => In_testo().In_decimale();
 
     /// <summary>The number rounded to some places, without trailing zeros: "-0.5", "3".</summary>
-    public string In_testo(int decimali = Cifre_scritte)
+    public string In_testo(int decimali = Cifre_di_un_decimale) => Scritta_con(decimali, Math.Max(decimali, 0)).Testo;
+
+    /// <summary>
+    /// The number rounded to some places from the point, but to no more than a decimal holds: the text and the number
+    /// that it stands for, so that a step can be worked out as it is written.
+    /// </summary>
+    public Figura Scritta_con(int decimali) => Scritta_con(decimali, Decimali_al_massimo);
+
+    /// <summary>
+    /// The number as a step shows it on the way to a root, with some places more than usual: the usual are six, but a
+    /// very small number keeps six significant digits, lest the student read "Δ = 0" above two distinct roots.
+    /// </summary>
+    public Figura Con_decimali_in_più(int in_più) => Scritta_con(Decimali_mostrati + in_più);
+
+    /// <summary>The number as a step shows it on the way to a root.</summary>
+    public string Arrotondato() => Con_decimali_in_più(0).Testo;
+
+    /// <summary>Whether the two round to the same figure at the places given.</summary>
+    public bool Si_arrotonda_come(Numero altro, int decimali) => Cifre(decimali) == altro.Cifre(decimali);
+
+    /// <summary>
+    /// The first text that the condition accepts, written with the usual places, then with a place more, and so on.
+    /// Past what a decimal holds no more are added: the last text is then the one there is.
+    /// </summary>
+    public static T Con_le_cifre_che_bastano<T>(Func<int, T> scrivi, Func<T, bool> basta)
+    {
+        var scritto = scrivi(0);
+        for (var in_più = 1; in_più <= Cifre_di_un_decimale && !basta(scritto); in_più++)
+            scritto = scrivi(in_più);
+        return scritto;
+    }
+
+    // The places of a decimal, counted from the first significant digit where that comes after them, so that a very
+    // small Δ is never written as 0.
+    private int Decimali_al_massimo => Nullo
+        ? Cifre_di_un_decimale
+        : Math.Max(
+            Cifre_di_un_decimale,
+            Operazioni_estetica.Decimali_significativi(Math.Abs(In_double()), Cifre_di_un_decimale));
+
+    private Figura Scritta_con(int decimali, int al_massimo)
     {
         if (errore > Errore_tollerato)
             throw new Errore_di_calcolo("Errore precisione insufficiente");
         // Most numbers of a schoolbook are whole, and need no scaling.
         var intero = (unità + (Uno >> 1)) >> Bit_frazionari;
         if (BigInteger.Abs(unità - (intero << Bit_frazionari)) <= errore)
-            return intero.ToString(CultureInfo.InvariantCulture);
-        var cifre = Cifre(decimali);
-        var testo = BigInteger.Abs(cifre).ToString(CultureInfo.InvariantCulture).PadLeft(decimali + 1, '0');
-        return (cifre.Sign < 0 ? "-" : "") + $"{testo[..^decimali]}.{testo[^decimali..]}".TrimEnd('0').TrimEnd('.');
-    }
-
-    /// <summary>
-    /// The number as a step shows it on the way to a root: to six places, but a very small one to six significant
-    /// digits, lest the student read "Δ = 0" above two distinct roots; and to more places, where a step asks for them.
-    /// </summary>
-    public string Arrotondato(int in_più = 0) => In_testo(Decimali_mostrati + in_più);
-
-    /// <summary>The first text that the condition accepts, written as it is, then with a place more, and so on.</summary>
-    public static T Con_le_cifre_che_bastano<T>(Func<int, T> scrivi, Func<T, bool> basta)
-    {
-        var scritto = scrivi(0);
-        for (var in_più = 1; in_più <= Cifre_scritte && !basta(scritto); in_più++)
-            scritto = scrivi(in_più);
-        return scritto;
-    }
-
-    /// <summary>Whether a number as written differs from this one by a unit of its last place at most.</summary>
-    public bool Scritto_come(string scritto)
-    {
-        var unità_dell_ultima_cifra = Da_cifre(1, scritto.Split('.') is [_, var decimali] ? decimali.Length : 0);
-        return (unità_dell_ultima_cifra - (Lettore_di_valori.Leggo(scritto) - this).Modulo).Segno >= 0;
+            return new(intero.ToString(CultureInfo.InvariantCulture), Da_cifre(intero, 0));
+        var posti = Math.Min(decimali, al_massimo);
+        var cifre = Cifre(posti);
+        for (; posti > 0 && BigInteger.Remainder(cifre, 10).IsZero; posti--)
+            cifre /= 10;
+        var testo = BigInteger.Abs(cifre).ToString(CultureInfo.InvariantCulture).PadLeft(posti + 1, '0');
+        var segno = cifre.Sign < 0 ? "-" : "";
+        return new(posti == 0 ? segno + testo : $"{segno}{testo[..^posti]}.{testo[^posti..]}", Da_cifre(cifre, posti));
     }
 
     private int Decimali_mostrati => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo

@@ -13,14 +13,10 @@ internal sealed record Valore_doppio(string? Esatto, Numero Numero)
     public bool Nullo => Numero.Nullo;
 
     /// <summary>The truest text there is: the exact one, else all the digits, else the rounded number.</summary>
-    public string Testo => Testo_con_più_cifre(0);
+    public string Testo => Esatto ?? (Numero.Finito ? Numero.In_testo() : Numero.Arrotondato());
 
     /// <summary>The text that the steps show in the present mode.</summary>
     public string Mostrato => Equazione_generale.decimale_totale ? Numero.Arrotondato() : Testo;
-
-    /// <summary>The same, where the rounded number takes more places.</summary>
-    public string Testo_con_più_cifre(int in_più) =>
-        Esatto ?? (Numero.Finito ? Numero.In_testo() : Numero.Arrotondato(in_più));
 
     public static implicit operator Valore_doppio(long intero) =>
         new(intero.ToString(CultureInfo.InvariantCulture), intero);

@@ -1,9 +1,10 @@
 namespace Vornedo.Risolutori.Grado;
 
 /// <summary>
-/// The parts of the quadratic formula as the steps write them. In decimals, - b and 2a keep every digit that the
-/// coefficients have, and Δ and √Δ take the places that make each step follow from the one before it, read as it is
-/// shown: √Δ is the root of Δ, and (- b ± √Δ)/(2a) gives each root within a unit of its last place.
+/// The parts of the quadratic formula as the steps write them. In decimals, - b, 2a and Δ keep every digit that they
+/// have, Δ being b² - 4ac just as the line above it works out, and √Δ does too where Δ is the square of a decimal.
+/// Beyond what a decimal holds they are rounded, to the fewest places from which each line of the formula, worked out
+/// as it is written, rounds to the roots as they are shown.
 /// </summary>
 internal sealed record Formula_scritta(string Meno_b, string Due_a, string Delta, string Radice)
 {
@@ -17,23 +18,18 @@ internal sealed record Formula_scritta(string Meno_b, string Due_a, string Delta
         if (!Equazione_generale.decimale_totale)
             return new(meno_b.Testo, due_a.Testo, Grado_2.delta_str, delta.Radice_quadrata().Testo);
 
-        var radice = delta.Numero.Radice(2);
-        var (x1, x2) = (Grado_2.Soluzioni[0].Mostrata, Grado_2.Soluzioni[1].Mostrata);
-        var formula = Numero.Con_le_cifre_che_bastano(
-            in_più => new Formula_scritta(
-                meno_b.Testo_con_più_cifre(in_più), due_a.Testo_con_più_cifre(in_più), "", radice.Arrotondato(in_più)),
-            scritta => scritta.Dà(x1, +1) && scritta.Dà(x2, -1));
-        var scritto = Numero.Con_le_cifre_che_bastano(
-            delta.Numero.Arrotondato,
-            testo => Lettore_di_valori.Leggo(testo).Radice(2).Scritto_come(formula.Radice));
-        return formula with { Delta = Operazioni_estetica.Sistema_il_segno(scritto) };
-    }
+        var (sopra, sotto) = (meno_b.Numero.Con_tutte_le_cifre, due_a.Numero.Con_tutte_le_cifre);
+        var (x1, x2) = (Grado_2.Soluzioni[0], Grado_2.Soluzioni[1]);
+        bool Dà(Numero radice) =>
+            x1.Si_legge_in((sopra.Valore + radice) / sotto.Valore)
+            && x2.Si_legge_in((sopra.Valore - radice) / sotto.Valore);
 
-    // Whether the formula, worked out with the sign given, gives the root as it is written.
-    private bool Dà(string radice, int segno)
-    {
-        var (meno_b, radice_del_delta) = (Lettore_di_valori.Leggo(Meno_b), Lettore_di_valori.Leggo(Radice));
-        var numeratore = segno > 0 ? meno_b + radice_del_delta : meno_b - radice_del_delta;
-        return (numeratore / Lettore_di_valori.Leggo(Due_a)).Scritto_come(radice);
+        var scritto = delta.Numero.Esatta
+            ?? Numero.Con_le_cifre_che_bastano(delta.Numero.Con_decimali_in_più, figura => Dà(figura.Valore.Radice(2)));
+        var radice = scritto.Valore.Radice(2);
+        var radice_scritta = radice.Esatta
+            ?? Numero.Con_le_cifre_che_bastano(radice.Con_decimali_in_più, figura => Dà(figura.Valore));
+        return new(
+            sopra.Testo, sotto.Testo, Operazioni_estetica.Sistema_il_segno(scritto.Testo), radice_scritta.Testo);
     }
 }

@@ -28,19 +28,20 @@ public static class Start_Passaggi_Grado_4_solo_x4_x2_e_noto
             return (t1.Testo, t2.Testo);
         var x = Grado_4.Soluzioni;
         var (primo, secondo) = (Per_la_radice(t1.Numero, x[0]), Per_la_radice(t2.Numero, x[2]));
-        return primo != secondo || t1.Uguale_a(t2)
-            ? (primo, secondo)
-            : Numero.Con_le_cifre_che_bastano(
-                in_più => (t1.Numero.Arrotondato(in_più), t2.Numero.Arrotondato(in_più)),
-                t => t.Item1 != t.Item2 && Dà(t.Item1, x[0]) && Dà(t.Item2, x[2]));
+        if (primo != secondo || t1.Uguale_a(t2))
+            return (primo, secondo);
+        var (uno, due) = Numero.Con_le_cifre_che_bastano(
+            in_più => (t1.Numero.Con_decimali_in_più(in_più), t2.Numero.Con_decimali_in_più(in_più)),
+            t => t.Item1.Testo != t.Item2.Testo && Dà(t.Item1, x[0]) && Dà(t.Item2, x[2]));
+        return (uno.Testo, due.Testo);
     }
 
     private static string Per_la_radice(Numero t, Soluzione x) =>
-        Numero.Con_le_cifre_che_bastano(t.Arrotondato, testo => Dà(testo, x));
+        Numero.Con_le_cifre_che_bastano(t.Con_decimali_in_più, figura => Dà(figura, x)).Testo;
 
-    // √t as written gives x as written; a t below 0 gives no real x.
-    private static bool Dà(string t, Soluzione x) =>
-        !x.Reale || Lettore_di_valori.Leggo(t).Radice(2).Scritto_come(x.Mostrata);
+    // √t, worked out from t as written, rounds to x as shown; a t below 0 gives no real x.
+    private static bool Dà(Figura t, Soluzione x) =>
+        !x.Reale || (t.Valore.Segno >= 0 && x.Si_legge_in(t.Valore.Radice(2)));
 
     private static void Torno_alla_x(string t1, string t2)
     {
