@@ -28,6 +28,10 @@ public sealed record Soluzione(string Esatta, string Decimale)
     /// <summary>The text that the steps show in the present mode.</summary>
     internal string Mostrata => Equazione_generale.decimale_totale ? Decimale : Esatta;
 
+    /// <summary>Whether <see cref="Mostrata"/> is the real value itself, and not a rounding of it.</summary>
+    internal bool Mostrata_per_intero => !Equazione_generale.decimale_totale
+        || Parte_reale.Numero.Uguale_a(Parte_reale.Numero.Scritta_con(Decimali).Valore);
+
     private Numero Parte_immaginaria { get; init; }
 
     /// <summary>Whether the two are the same number, and do not merely round alike.</summary>
