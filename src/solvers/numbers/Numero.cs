@@ -104,7 +104,11 @@ internal readonly struct Numero
     public decimal In_decimale() => In_testo().In_decimale();
 
     /// <summary>The number rounded to some places, without trailing zeros: "-0.5", "3".</summary>
-    public string In_testo(int decimali = Cifre_di_un_decimale) => Scritta_con(decimali, Math.Max(decimali, 0)).Testo;
+    public string In_testo(int decimali = Cifre_di_un_decimale)
+    {
+        var (cifre, posti) = Cifre_scritte(decimali, decimali);
+        return Testo_di(cifre, posti);
+    }
 
     /// <summary>
     /// The number rounded to some places from the point, but to no more than a decimal holds: the text and the number
@@ -146,19 +150,31 @@ internal readonly struct Numero
 
     private Figura Scritta_con(int decimali, int al_massimo)
     {
+        var (cifre, posti) = Cifre_scritte(decimali, al_massimo);
+        return new(Testo_di(cifre, posti), Da_cifre(cifre, posti));
+    }
+
+    // The digits to some places, without the zeros at the end: 12.50 is 125 in tenths.
+    private (BigInteger Cifre, int Posti) Cifre_scritte(int decimali, int al_massimo)
+    {
         if (errore > Errore_tollerato)
             throw new Errore_di_calcolo("Errore precisione insufficiente");
         // Most numbers of a schoolbook are whole, and need no scaling.
         var intero = (unità + (Uno >> 1)) >> Bit_frazionari;
         if (BigInteger.Abs(unità - (intero << Bit_frazionari)) <= errore)
-            return new(intero.ToString(CultureInfo.InvariantCulture), Da_cifre(intero, 0));
+            return (intero, 0);
         var posti = Math.Min(decimali, al_massimo);
         var cifre = Cifre(posti);
         for (; posti > 0 && BigInteger.Remainder(cifre, 10).IsZero; posti--)
             cifre /= 10;
+        return (cifre, posti);
+    }
+
+    private static string Testo_di(BigInteger cifre, int posti)
+    {
         var testo = BigInteger.Abs(cifre).ToString(CultureInfo.InvariantCulture).PadLeft(posti + 1, '0');
         var segno = cifre.Sign < 0 ? "-" : "";
-        return new(posti == 0 ? segno + testo : $"{segno}{testo[..^posti]}.{testo[^posti..]}", Da_cifre(cifre, posti));
+        return posti == 0 ? segno + testo : $"{segno}{testo[..^posti]}.{testo[^posti..]}";
     }
 
     private int Decimali_mostrati => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo
