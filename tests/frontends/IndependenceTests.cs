@@ -10,6 +10,7 @@ public class IndependenceTests
         "X PIU DIECI = 1,5", "x^-2 = 0.25", "x = 2^-3 ∙ 2^-1 + 0.1❻", "³√2x + 1 = √2 + 2", "x³ - 3x + 1 = 0",
         "x⁴ + x - 3 = 0", "1/(x² - 1) = 2/(x - 1)", "1/(x³ + x + 1) = 1/(x - 0.5)", "x/x = 1", "x = 3",
         "x⁴ - 2x³ - 3x² + 4x + 2 = 0", "x = 1/0", "2y = 4",
+        "(x - 1.0000001)/(x - 1) = 0", "x = 1.00000004", // beside a stale 1, the last would keep eight places
     ];
 
     private static readonly Func<Answer>[] Solves =

@@ -57,11 +57,10 @@ public static class Risolutore_classico_equazioni_frazionarie
         Soluzioni_numeratore_normali = Griglia_risultati.Creo();
         Soluzioni_denominatore_normali = Griglia_risultati.Creo();
 
-        // Each zero is shown beside all the others, so a first solve of both polynomials finds them.
-        using var _ = Valori_a_fianco.Tra(
-            [.. Risolvo_il_denominatore().Esito.Zeri_trovati, .. Risolvo_il_numeratore().Esito.Zeri_trovati]);
-        (Equazione_denominatore_normale, var denominatore) = Risolvo_il_denominatore();
-        (Equazione_numeratore_normale, var numeratore) = Risolvo_il_numeratore();
+        var risolti = Valori_a_fianco.Risolvo_le_parti(
+            [Risolvo_il_denominatore, Risolvo_il_numeratore], risolto => risolto.Esito.Zeri_trovati);
+        (Equazione_denominatore_normale, var denominatore) = risolti[0];
+        (Equazione_numeratore_normale, var numeratore) = risolti[1];
 
         Risultati_trovati = denominatore.Trovato && numeratore.Trovato;
         Unisco_le_risoluzioni(numeratore, denominatore);

@@ -23,14 +23,19 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
             .. frazione.Fattori.Where(fattore => fattore.Contains('x')).Select(Rimuovo_le_parentesi_se_presenti),
         ];
         string[] scomparsi = [.. Divisori_scomparsi(Equazione_per_passaggi, Equazione_da_risolvere)];
-        using var _ = Valori_a_fianco.Tra(Zeri_di([.. fattori, .. scomparsi, frazione.Numeratore]));
+        Func<Esito>[] parti =
+        [
+            .. fattori.Concat(scomparsi).Select<string, Func<Esito>>(divisore => () => Risolvo_il_divisore(divisore)),
+            () => Risolvo_il_polinomio(frazione.Numeratore),
+        ];
+        var esiti = Valori_a_fianco.Risolvo_le_parti(parti, esito => esito.Zeri_trovati);
 
         var soluzione = new Soluzione_frazionaria(passaggi);
-        foreach (var fattore in fattori)
-            soluzione.Aggiungo_la_condizione(Risolvo_il_divisore(fattore));
-        foreach (var divisore in scomparsi)
-            soluzione.Aggiungo_la_condizione_se_nuova(Risolvo_il_divisore(divisore));
-        var numeratore = Risolvo_il_polinomio(frazione.Numeratore);
+        foreach (var fattore in esiti[..fattori.Length])
+            soluzione.Aggiungo_la_condizione(fattore);
+        foreach (var divisore in esiti[fattori.Length..^1])
+            soluzione.Aggiungo_la_condizione_se_nuova(divisore);
+        var numeratore = esiti[^1];
         soluzione.Aggiungo_il_numeratore(numeratore);
 
         var griglia = Assegno_pedici_risultati_normali(soluzione.Applico_le_condizioni(numeratore));
@@ -76,10 +81,6 @@ public static partial class Risolutore_intelligente_equazioni_frazionarie
 
         static string Chiave(string divisore) => Rimuovo_le_parentesi_se_presenti(divisore).Senza_spazi();
     }
-
-    /// <summary>The zeros of every part, found by a first solve of each: each is shown beside all the others.</summary>
-    private static Soluzione[] Zeri_di(string[] polinomi) =>
-        [.. polinomi.SelectMany(polinomio => Risolvo_il_polinomio(polinomio).Zeri_trovati)];
 
     private static Esito Risolvo_il_divisore(string divisore) =>
         Risolvo_il_polinomio(divisore) is { Identità: false } esito
