@@ -25,8 +25,8 @@ public sealed class FileSettings : ISettings
     // A damaged file stands where a save would write, until it is set aside.
     private bool damageInTheWay;
 
-    // Where the damaged file goes: a name of its own, so that a file set aside before is never lost. As it holds every
-    // value that was read, damage found later in the same run is already kept there.
+    // Where the damaged file went, once it did. As it holds every value that was read, damage found later in the same
+    // run is already kept there.
     private string? aside;
 
     public FileSettings(string path)
@@ -56,28 +56,40 @@ public sealed class FileSettings : ISettings
         lock (gate)
         {
             if (damageInTheWay)
-                damageInTheWay = !SetAside();
-            if (!hasUnsavedChanges || damageInTheWay)
-                return;
-
-            // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
-            // windows cannot write into each other's.
-            var draft = $"{path}.{Environment.ProcessId}.tmp";
-            hasUnsavedChanges = !TryOnDisk("saved", () =>
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                try
-                {
-                    Write(draft);
-                    File.Move(draft, path, overwrite: true);
-                }
-                finally
-                {
-                    if (File.Exists(draft))
-                        File.Delete(draft);
-                }
-            });
+                var outcome = $"The settings in {path} {SetAside()}.";
+                if (damageInTheWay)
+                    Host.Log.Error(outcome);
+                else
+                    Host.Log.Info(outcome);
+            }
+            SaveChanges();
         }
+    }
+
+    /// <summary>Writes what changed, unless a damaged file is still in the way. The caller holds the gate.</summary>
+    private void SaveChanges()
+    {
+        if (!hasUnsavedChanges || damageInTheWay)
+            return;
+
+        // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
+        // windows cannot write into each other's.
+        var draft = $"{path}.{Environment.ProcessId}.tmp";
+        hasUnsavedChanges = !TryOnDisk("saved", () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            try
+            {
+                Write(draft);
+                File.Move(draft, path, overwrite: true);
+            }
+            finally
+            {
+                if (File.Exists(draft))
+                    File.Delete(draft);
+            }
+        });
     }
 
     /// <summary>The value, unless it is of another kind: then the file is set aside before a save drops the value.</summary>
@@ -138,25 +150,43 @@ public sealed class FileSettings : ISettings
         {
             if (aside is null)
             {
-                aside = FreeAside();
                 damageInTheWay = true;
+                Host.Log.Error($"The settings in {path} {damage}, and {SetAside()}.");
             }
-            Host.Log.Error($"The settings in {path} {damage}, and are set aside as {aside}.");
-            Save();
+            else
+                Host.Log.Error($"The settings in {path} {damage}; they are kept as they were in {aside}.");
+            SaveChanges();
         }
     }
 
-    private bool SetAside() => TryOnDisk("set aside", () =>
+    /// <summary>Moves the damaged file out of the way of the saves, and tells what became of it.</summary>
+    private string SetAside()
     {
-        if (!Path.Exists(path))
-            return; // gone since it was read, and so no longer in the way
-        // Another process may have taken the name since it was chosen.
-        aside = Path.Exists(aside!) ? FreeAside() : aside!;
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-    });
+        try
+        {
+            // Chosen only now, as another process may have set a file aside since this one was read. A move that may
+            // not replace falls back to a copy where the file cannot be linked, as an immutable one cannot, and keeps
+            // the copy when the original then stays put; so the file is renamed onto the free name.
+            var name = FreeAside();
+            if (Directory.Exists(path))
+                Directory.Move(path, name);
+            else
+                File.Move(path, name, overwrite: true);
+            aside = name;
+            damageInTheWay = false;
+            return $"were set aside as {name}";
+        }
+        catch (Exception) when (!Path.Exists(path))
+        {
+            // Moved by another process since it was read, or a moment before this move: no longer in the way.
+            damageInTheWay = false;
+            return "were gone before they could be set aside";
+        }
+        catch (Exception failure)
+        {
+            return $"could not be set aside: {failure.Message}";
+        }
+    }
 
     /// <summary>The first name beside the file that nothing has.</summary>
     private string FreeAside()

@@ -122,11 +122,13 @@ public sealed class FileSettingsTests : IDisposable
 
             Assert.Equal(Content, File.ReadAllText(SettingsPath));
             Assert.Equal(("English", 1), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
-            Assert.Equal(3, log.Entries.Count);
-            Assert.All(log.Entries, entry => Assert.StartsWith("error", entry));
+            Assert.Equal(2, log.Entries.Count);
+            Assert.All(log.Entries, entry => Assert.Contains(" could not be set aside: ", entry));
+            Assert.StartsWith($"error: The settings in {SettingsPath} are damaged, and could not", log.Entries[0]);
 
             MakeImmutable(SettingsPath, false);
             settings.Save();
+            Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
             settings.Set("numero_accessi", 2);
             settings.Save();
             Assert.Equal(Content, File.ReadAllText(Aside));
@@ -198,6 +200,54 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.Equal(damaged, asides.Select(File.ReadAllText));
         Assert.All(asides.Zip(log.Entries), told => Assert.EndsWith($" {told.First}.", told.Second));
+    }
+
+    [Theory]
+    [InlineData("moved away by another process", "were gone before they could be set aside.")]
+    [InlineData("moved away, with an earlier file set aside", "were gone before they could be set aside.")]
+    [InlineData("immutable", "could not be set aside: ")]
+    public void A_file_is_told_set_aside_only_once_it_is_and_under_the_name_it_got(string obstacle, string told)
+    {
+        const string Content = "{\"numero_accessi\": \"3\", \"lingua\": \"English\"}";
+        const string Earlier = "{\"lingua\": null}";
+        var elsewhere = Path.Combine(folder.FullName, "elsewhere.json");
+        File.WriteAllText(SettingsPath, Content);
+        if (obstacle.Contains("earlier", StringComparison.Ordinal))
+            File.WriteAllText(Aside, Earlier);
+        var settings = new FileSettings(SettingsPath);
+        if (obstacle == "immutable" && !MakeImmutable(SettingsPath, true))
+            Assert.Skip("No file can be made immutable here.");
+        else if (obstacle != "immutable")
+            File.Move(SettingsPath, elsewhere);
+        try
+        {
+            Assert.Equal(0, settings.GetInt("numero_accessi"));
+
+            var entry = Assert.Single(log.Entries);
+            Assert.StartsWith($"error: The settings in {SettingsPath} hold a text for \"numero_accessi\"", entry);
+            Assert.Contains(told, entry);
+            Assert.DoesNotContain("set aside as", entry);
+            Assert.False(File.Exists($"{Aside}.1"));
+            if (obstacle != "immutable")
+            {
+                Assert.Equal(Content, File.ReadAllText(elsewhere));
+                Assert.Equal(obstacle.Contains("earlier", StringComparison.Ordinal) ? Earlier : null,
+                    File.Exists(Aside) ? File.ReadAllText(Aside) : null);
+                return;
+            }
+
+            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+            MakeImmutable(SettingsPath, false);
+            settings.Save();
+            Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
+            Assert.Equal(Content, File.ReadAllText(Aside));
+            Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+            Assert.Equal(2, log.Entries.Count);
+        }
+        finally
+        {
+            MakeImmutable(SettingsPath, false);
+        }
     }
 
     [Fact]
