@@ -9,7 +9,8 @@ namespace Vornedo.Desktop;
 /// <summary>
 /// Settings kept as one JSON object of texts and whole numbers. No trouble with the file stops the app: it is logged,
 /// and the values live on in memory. A file that holds anything else is set aside, and what could be read of it kept.
-/// A key's kind is known only once it is read, so a value of the other kind is found then, and counts as damage too.
+/// A key's kind and range are known only once it is read, so a value of the other kind, or a number out of range, is
+/// found then, and counts as damage too.
 /// The window's thread reads and writes; a save may also come from another thread, as the process ends.
 /// </summary>
 public sealed class FileSettings : ISettings
@@ -43,9 +44,19 @@ public sealed class FileSettings : ISettings
         "vornedo",
         "settings.json");
 
-    public string GetString(string key, string fallback = "") => OfKind<string>(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") =>
+        Sound(key, value => value is string ? null : $"a whole number for \"{key}\", which is read as a text")
+            as string ?? fallback;
 
-    public int GetInt(string key) => OfKind<int>(key) as int? ?? 0;
+    public int GetInt(string key) => GetInt(key, int.MinValue, int.MaxValue);
+
+    public int GetInt(string key, int lowest, int highest) =>
+        Sound(key, value => value switch
+        {
+            int number when number >= lowest && number <= highest => null,
+            int number => $"{number} for \"{key}\", which is read as a whole number from {lowest} to {highest}",
+            _ => $"a text for \"{key}\", which is read as a whole number",
+        }) as int? ?? 0;
 
     public void Set(string key, string value) => Store(key, value);
 
@@ -92,18 +103,20 @@ public sealed class FileSettings : ISettings
         });
     }
 
-    /// <summary>The value, unless it is of another kind: then the file is set aside before a save drops the value.</summary>
-    private object? OfKind<T>(string key)
+    /// <summary>
+    /// The value, unless the reader finds it wrong and says what it holds: then the file is set aside before a save
+    /// drops the value.
+    /// </summary>
+    private object? Sound(string key, Func<object, string?> fault)
     {
         var value = values.GetValueOrDefault(key);
-        if (value is null or T)
+        if (value is null || fault(value) is not { } held)
             return value;
-        var (found, wanted) = value is int ? ("a whole number", "a text") : ("a text", "a whole number");
         lock (gate)
         {
             values.Remove(key);
             hasUnsavedChanges = true;
-            SetAsideBecause($"hold {found} for \"{key}\", which is read as {wanted}");
+            SetAsideBecause($"hold {held}");
         }
         return null;
     }

@@ -169,6 +169,40 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Single(log.Entries);
     }
 
+    [Theory]
+    [InlineData(-5, 0, 21, true)]
+    [InlineData(-1, 0, 21, true)]
+    [InlineData(0, 0, 21, false)]
+    [InlineData(21, 0, 21, false)]
+    [InlineData(22, 0, 21, true)]
+    [InlineData(1000, 0, 21, true)]
+    [InlineData(int.MaxValue, int.MinValue, int.MaxValue, false)]
+    public void A_number_out_of_the_range_it_is_read_in_is_damage(int stored, int lowest, int highest, bool damage)
+    {
+        const string Key = "Esercizio_grado_1_intermedio";
+        var content = $"{{\"{Key}\": {stored}, \"numero_accessi\": 2}}";
+        File.WriteAllText(SettingsPath, content);
+        var settings = new FileSettings(SettingsPath);
+
+        Assert.Equal(damage ? 0 : stored, settings.GetInt(Key, lowest, highest));
+
+        if (!damage)
+        {
+            Assert.Equal(content, File.ReadAllText(SettingsPath));
+            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+            Assert.Empty(log.Entries);
+            return;
+        }
+        Assert.Equal(content, File.ReadAllText(Aside));
+        Assert.Equal(Compact("{\"numero_accessi\": 2}"), Compact(File.ReadAllText(SettingsPath)));
+        Assert.Equal(
+            $"error: The settings in {SettingsPath} hold {stored} for \"{Key}\", which is read as a whole number "
+            + $"from {lowest} to {highest}, and were set aside as {Aside}.",
+            Assert.Single(log.Entries));
+        Assert.Equal(0, new FileSettings(SettingsPath).GetInt(Key));
+        Assert.Single(log.Entries);
+    }
+
     [Fact]
     public void Values_of_the_other_kind_first_read_after_a_save_are_kept_in_the_one_file_set_aside()
     {
