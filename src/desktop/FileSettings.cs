@@ -84,16 +84,18 @@ public sealed class FileSettings : ISettings
         if (!hasUnsavedChanges || damageInTheWay)
             return;
 
-        // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
-        // windows cannot write into each other's.
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
         hasUnsavedChanges = !TryOnDisk("saved", () =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A link, as a dotfile manager makes, stays: the file it leads to is the one replaced. The draft is beside
+            // that file, so that the rename never crosses to another disk. Each process has its own draft, so two
+            // open windows cannot write into each other's.
+            var target = FinalTarget();
+            var draft = Draft(target, Environment.ProcessId);
             try
             {
-                Write(draft);
-                File.Move(draft, path, overwrite: true);
+                Write(draft, target);
+                File.Move(draft, target, overwrite: true);
             }
             finally
             {
@@ -102,6 +104,13 @@ public sealed class FileSettings : ISettings
             }
         });
     }
+
+    /// <summary>Where the path leads through any links; the path itself when it is none.</summary>
+    private string FinalTarget() => new FileInfo(path) is { LinkTarget: not null } link
+        ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
+        : path;
+
+    private static string Draft(string file, int process) => $"{file}.{process}.tmp";
 
     /// <summary>
     /// The value, unless the reader finds it wrong and says what it holds: then the file is set aside before a save
@@ -255,9 +264,13 @@ public sealed class FileSettings : ISettings
         }
     }
 
-    private void Write(string destination)
+    /// <summary>Writes the values to a draft, with the mode of the file it is to replace, if there is one.</summary>
+    private void Write(string draft, string replaced)
     {
-        using var file = File.Create(destination);
+        using var file = File.Create(draft);
+        // Set before a byte is written, so that a file kept private is never readable by others, even as a draft.
+        if (!OperatingSystem.IsWindows() && File.Exists(replaced))
+            File.SetUnixFileMode(file.SafeFileHandle, File.GetUnixFileMode(replaced));
         using var json = new Utf8JsonWriter(file, Readable);
         json.WriteStartObject();
         foreach (var (key, value) in values)
@@ -273,22 +286,27 @@ public sealed class FileSettings : ISettings
     }
 
     /// <summary>Removes the drafts of saves that were cut short: those of processes no longer running.</summary>
-    private void RemoveAbandonedDrafts()
+    private void RemoveAbandonedDrafts() => TryOnDisk("cleared of old drafts", () =>
     {
-        var folder = Path.GetDirectoryName(path)!;
-        var name = Path.GetFileName(path);
+        // Drafts are written beside the file that a link leads to; older ones may be beside the link.
+        RemoveAbandonedDraftsOf(path);
+        if (Path.Exists(path) && FinalTarget() is var target && target != path)
+            RemoveAbandonedDraftsOf(target);
+    });
+
+    private static void RemoveAbandonedDraftsOf(string file)
+    {
+        var folder = Path.GetDirectoryName(file)!;
+        var name = Path.GetFileName(file);
         if (!Directory.Exists(folder))
             return;
-        TryOnDisk("cleared of old drafts", () =>
+        foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
         {
-            foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
-            {
-                var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length];
-                if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
-                    && !IsAnotherRunningProcess(process))
-                    File.Delete(draft);
-            }
-        });
+            var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length];
+            if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
+                && !IsAnotherRunningProcess(process))
+                File.Delete(draft);
+        }
     }
 
     private static bool IsAnotherRunningProcess(int process)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
 using Vornedo.Desktop;
@@ -284,6 +285,59 @@ public sealed class FileSettingsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(0, "600")]
+    [InlineData(0, "664")]
+    [InlineData(1, "600")]
+    [InlineData(1, "664")]
+    [InlineData(2, "640")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_goes_through_links_to_the_file_they_lead_to_and_keeps_its_mode(int links, string mode)
+    {
+        // Links as a dotfile manager makes them: relative, into a folder of their own, and one through another.
+        var dotfiles = folder.CreateSubdirectory("dotfiles").FullName;
+        var middle = Path.Combine(dotfiles, "middle");
+        var target = links == 0 ? SettingsPath : Path.Combine(dotfiles, "vornedo.json");
+        if (links == 1)
+            File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+        if (links == 2)
+        {
+            File.CreateSymbolicLink(SettingsPath, "dotfiles/middle");
+            File.CreateSymbolicLink(middle, "vornedo.json");
+        }
+        var expected = ModeOfANewFile(dotfiles);
+        if (mode != "")
+        {
+            expected = (UnixFileMode)Convert.ToInt32(mode, 8);
+            File.WriteAllText(target, "{\"lingua\": \"English\"}");
+            File.SetUnixFileMode(target, expected);
+        }
+
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("lingua", "Français");
+        settings.Save();
+
+        string?[] linksLeft = links switch
+        {
+            0 => [null, null],
+            1 => ["dotfiles/vornedo.json", null],
+            _ => ["dotfiles/middle", "vornedo.json"],
+        };
+        string?[] linksFound = [new FileInfo(SettingsPath).LinkTarget, new FileInfo(middle).LinkTarget];
+        Assert.Equal(linksLeft, linksFound);
+        Assert.Equal(Compact("{\"lingua\": \"Français\"}"), Compact(File.ReadAllText(target)));
+        Assert.Equal(expected, File.GetUnixFileMode(target));
+        string[] files = links switch
+        {
+            0 => [SettingsPath],
+            1 => [target, SettingsPath],
+            _ => [middle, target, SettingsPath],
+        };
+        Assert.Equal(files.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
+        Assert.Empty(log.Entries);
+    }
+
     [Fact]
     public void A_save_that_fails_is_logged_and_made_good_by_the_next()
     {
@@ -320,22 +374,34 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));
     }
 
-    [Fact]
-    public void Drafts_of_saves_cut_short_are_removed_but_not_those_of_running_processes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drafts_of_saves_cut_short_are_removed_but_not_those_of_running_processes(bool linked)
     {
         using var running = Process.Start("sleep", "60");
         using var ended = Process.Start("true");
         ended.WaitForExit();
         try
         {
-            string[] abandoned = [Draft(ended.Id), Draft(Environment.ProcessId)];
-            string[] others = [Draft(running.Id), $"{SettingsPath}.notes.tmp", Aside];
+            // Behind a link, the drafts are written beside the file it leads to; older ones may be beside the link.
+            var target = Path.Combine(folder.CreateSubdirectory("dotfiles").FullName, "vornedo.json");
+            string[] beside = linked ? [SettingsPath, target] : [SettingsPath];
+            string[] abandoned =
+                [.. beside.SelectMany(file => new[] { Draft(file, ended.Id), Draft(file, Environment.ProcessId) })];
+            string[] others = [.. beside.Select(file => Draft(file, running.Id)), $"{SettingsPath}.notes.tmp", Aside];
             foreach (var file in abandoned.Concat(others))
                 File.WriteAllText(file, "{");
+            if (linked)
+            {
+                File.WriteAllText(target, "{}");
+                File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+                others = [.. others, target, SettingsPath];
+            }
 
             _ = new FileSettings(SettingsPath);
 
-            Assert.Equal(others.Order(), Directory.GetFiles(folder.FullName).Order());
+            Assert.Equal(others.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
             Assert.Empty(log.Entries);
         }
         finally
@@ -362,7 +428,17 @@ public sealed class FileSettingsTests : IDisposable
 
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
 
-    private string Draft(int process) => $"{SettingsPath}.{process}.tmp";
+    private static string Draft(string file, int process) => $"{file}.{process}.tmp";
+
+    [UnsupportedOSPlatform("windows")]
+    private static UnixFileMode ModeOfANewFile(string folder)
+    {
+        var fresh = Path.Combine(folder, "fresh");
+        File.Create(fresh).Dispose();
+        var mode = File.GetUnixFileMode(fresh);
+        File.Delete(fresh);
+        return mode;
+    }
 
     private static void MakePipe(string path) => Assert.True(Ran("mkfifo", path));
 
