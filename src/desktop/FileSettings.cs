@@ -68,7 +68,7 @@ public sealed class FileSettings : ISettings
         {
             if (damageInTheWay)
             {
-                var outcome = $"The settings in {path} {SetAside()}.";
+                var outcome = $"The settings in {path} {SetAside()}";
                 if (damageInTheWay)
                     Host.Log.Error(outcome);
                 else
@@ -173,7 +173,7 @@ public sealed class FileSettings : ISettings
             if (aside is null)
             {
                 damageInTheWay = true;
-                Host.Log.Error($"The settings in {path} {damage}, and {SetAside()}.");
+                Host.Log.Error($"The settings in {path} {damage}, and {SetAside()}");
             }
             else
                 Host.Log.Error($"The settings in {path} {damage}; they are kept as they were in {aside}.");
@@ -181,7 +181,7 @@ public sealed class FileSettings : ISettings
         }
     }
 
-    /// <summary>Moves the damaged file out of the way of the saves, and tells what became of it.</summary>
+    /// <summary>Moves the damaged file out of the way of the saves, and ends a sentence on what became of it.</summary>
     private string SetAside()
     {
         try
@@ -196,13 +196,13 @@ public sealed class FileSettings : ISettings
                 File.Move(path, name, overwrite: true);
             aside = name;
             damageInTheWay = false;
-            return $"were set aside as {name}";
+            return $"were set aside as {name}.";
         }
         catch (Exception) when (!Path.Exists(path))
         {
             // Moved by another process since it was read, or a moment before this move: no longer in the way.
             damageInTheWay = false;
-            return "were gone before they could be set aside";
+            return "were gone before they could be set aside.";
         }
         catch (Exception failure)
         {

@@ -262,6 +262,7 @@ public sealed class FileSettingsTests : IDisposable
             Assert.StartsWith($"error: The settings in {SettingsPath} hold a text for \"numero_accessi\"", entry);
             Assert.Contains(told, entry);
             Assert.DoesNotContain("set aside as", entry);
+            Assert.False(entry.EndsWith("..", StringComparison.Ordinal));
             Assert.False(File.Exists($"{Aside}.1"));
             if (obstacle != "immutable")
             {
