@@ -188,7 +188,7 @@ public sealed class FileSettings : ISettings
         {
             // Chosen only now, as another process may have set a file aside since this one was read. A move that may
             // not replace falls back to a copy where the file cannot be linked, as an immutable one cannot, and keeps
-            // the copy when the original then stays put; so the file is renamed onto the free name.
+            // the copy when the original then stays put; so the file is renamed onto the name just found free.
             var name = FreeAside();
             if (Directory.Exists(path))
                 Directory.Move(path, name);
