@@ -9,7 +9,8 @@ namespace Vornedo.Desktop;
 /// <summary>
 /// Settings kept as one JSON object of texts and whole numbers. No trouble with the file stops the app: it is logged,
 /// and the values live on in memory. A file that holds anything else is set aside, and what could be read of it kept.
-/// A key's kind is known only once it is read, so a value of the other kind is found then, and counts as damage too.
+/// A key's kind and range are known only once it is read, so a value of the other kind, or a number out of range, is
+/// found then, and counts as damage too.
 /// The window's thread reads and writes; a save may also come from another thread, as the process ends.
 /// </summary>
 public sealed class FileSettings : ISettings
@@ -25,8 +26,8 @@ public sealed class FileSettings : ISettings
     // A damaged file stands where a save would write, until it is set aside.
     private bool damageInTheWay;
 
-    // Where the damaged file goes: a name of its own, so that a file set aside before is never lost. As it holds every
-    // value that was read, damage found later in the same run is already kept there.
+    // Where the damaged file went, once it did. As it holds every value that was read, damage found later in the same
+    // run is already kept there.
     private string? aside;
 
     public FileSettings(string path)
@@ -43,9 +44,19 @@ public sealed class FileSettings : ISettings
         "vornedo",
         "settings.json");
 
-    public string GetString(string key, string fallback = "") => OfKind<string>(key) as string ?? fallback;
+    public string GetString(string key, string fallback = "") =>
+        Sound(key, value => value is string ? null : $"a whole number for \"{key}\", which is read as a text")
+            as string ?? fallback;
 
-    public int GetInt(string key) => OfKind<int>(key) as int? ?? 0;
+    public int GetInt(string key) => GetInt(key, int.MinValue, int.MaxValue);
+
+    public int GetInt(string key, int lowest, int highest) =>
+        Sound(key, value => value switch
+        {
+            int number when number >= lowest && number <= highest => null,
+            int number => $"{number} for \"{key}\", which is read as a whole number from {lowest} to {highest}",
+            _ => $"a text for \"{key}\", which is read as a whole number",
+        }) as int? ?? 0;
 
     public void Set(string key, string value) => Store(key, value);
 
@@ -56,42 +67,65 @@ public sealed class FileSettings : ISettings
         lock (gate)
         {
             if (damageInTheWay)
-                damageInTheWay = !SetAside();
-            if (!hasUnsavedChanges || damageInTheWay)
-                return;
-
-            // The draft is whole and on disk before it takes the file's place. Each process has its own, so two open
-            // windows cannot write into each other's.
-            var draft = $"{path}.{Environment.ProcessId}.tmp";
-            hasUnsavedChanges = !TryOnDisk("saved", () =>
             {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                try
-                {
-                    Write(draft);
-                    File.Move(draft, path, overwrite: true);
-                }
-                finally
-                {
-                    if (File.Exists(draft))
-                        File.Delete(draft);
-                }
-            });
+                var outcome = $"The settings in {path} {SetAside()}";
+                if (damageInTheWay)
+                    Host.Log.Error(outcome);
+                else
+                    Host.Log.Info(outcome);
+            }
+            SaveChanges();
         }
     }
 
-    /// <summary>The value, unless it is of another kind: then the file is set aside before a save drops the value.</summary>
-    private object? OfKind<T>(string key)
+    /// <summary>Writes what changed, unless a damaged file is still in the way. The caller holds the gate.</summary>
+    private void SaveChanges()
+    {
+        if (!hasUnsavedChanges || damageInTheWay)
+            return;
+
+        hasUnsavedChanges = !TryOnDisk("saved", () =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            // A link, as a dotfile manager makes, stays: the file it leads to is the one replaced. The draft is beside
+            // that file, so that the rename never crosses to another disk. Each process has its own draft, so two
+            // open windows cannot write into each other's.
+            var target = FinalTarget();
+            var draft = Draft(target, Environment.ProcessId);
+            try
+            {
+                Write(draft, target);
+                File.Move(draft, target, overwrite: true);
+            }
+            finally
+            {
+                if (File.Exists(draft))
+                    File.Delete(draft);
+            }
+        });
+    }
+
+    /// <summary>Where the path leads through any links; the path itself when it is none.</summary>
+    private string FinalTarget() => new FileInfo(path) is { LinkTarget: not null } link
+        ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
+        : path;
+
+    private static string Draft(string file, int process) => $"{file}.{process}.tmp";
+
+    /// <summary>
+    /// The value, unless the reader finds it wrong and says what it holds: then the file is set aside before a save
+    /// drops the value.
+    /// </summary>
+    private object? Sound(string key, Func<object, string?> fault)
     {
         var value = values.GetValueOrDefault(key);
-        if (value is null or T)
+        if (value is null || fault(value) is not { } held)
             return value;
-        var (found, wanted) = value is int ? ("a whole number", "a text") : ("a text", "a whole number");
         lock (gate)
         {
             values.Remove(key);
             hasUnsavedChanges = true;
-            SetAsideBecause($"hold {found} for \"{key}\", which is read as {wanted}");
+            SetAsideBecause($"hold {held}");
         }
         return null;
     }
@@ -138,25 +172,43 @@ public sealed class FileSettings : ISettings
         {
             if (aside is null)
             {
-                aside = FreeAside();
                 damageInTheWay = true;
+                Host.Log.Error($"The settings in {path} {damage}, and {SetAside()}");
             }
-            Host.Log.Error($"The settings in {path} {damage}, and are set aside as {aside}.");
-            Save();
+            else
+                Host.Log.Error($"The settings in {path} {damage}; they are kept as they were in {aside}.");
+            SaveChanges();
         }
     }
 
-    private bool SetAside() => TryOnDisk("set aside", () =>
+    /// <summary>Moves the damaged file out of the way of the saves, and ends a sentence on what became of it.</summary>
+    private string SetAside()
     {
-        if (!Path.Exists(path))
-            return; // gone since it was read, and so no longer in the way
-        // Another process may have taken the name since it was chosen.
-        aside = Path.Exists(aside!) ? FreeAside() : aside!;
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-    });
+        try
+        {
+            // Chosen only now, as another process may have set a file aside since this one was read. A move that may
+            // not replace falls back to a copy where the file cannot be linked, as an immutable one cannot, and keeps
+            // the copy when the original then stays put; so the file is renamed onto the name just found free.
+            var name = FreeAside();
+            if (Directory.Exists(path))
+                Directory.Move(path, name);
+            else
+                File.Move(path, name, overwrite: true);
+            aside = name;
+            damageInTheWay = false;
+            return $"were set aside as {name}.";
+        }
+        catch (Exception) when (!Path.Exists(path))
+        {
+            // Moved by another process since it was read, or a moment before this move: no longer in the way.
+            damageInTheWay = false;
+            return "were gone before they could be set aside.";
+        }
+        catch (Exception failure)
+        {
+            return $"could not be set aside: {failure.Message}";
+        }
+    }
 
     /// <summary>The first name beside the file that nothing has.</summary>
     private string FreeAside()
@@ -212,9 +264,13 @@ public sealed class FileSettings : ISettings
         }
     }
 
-    private void Write(string destination)
+    /// <summary>Writes the values to a draft, with the mode of the file it is to replace, if there is one.</summary>
+    private void Write(string draft, string replaced)
     {
-        using var file = File.Create(destination);
+        using var file = File.Create(draft);
+        // Set before a byte is written, so that a file kept private is never readable by others, even as a draft.
+        if (!OperatingSystem.IsWindows() && File.Exists(replaced))
+            File.SetUnixFileMode(file.SafeFileHandle, File.GetUnixFileMode(replaced));
         using var json = new Utf8JsonWriter(file, Readable);
         json.WriteStartObject();
         foreach (var (key, value) in values)
@@ -230,22 +286,27 @@ public sealed class FileSettings : ISettings
     }
 
     /// <summary>Removes the drafts of saves that were cut short: those of processes no longer running.</summary>
-    private void RemoveAbandonedDrafts()
+    private void RemoveAbandonedDrafts() => TryOnDisk("cleared of old drafts", () =>
     {
-        var folder = Path.GetDirectoryName(path)!;
-        var name = Path.GetFileName(path);
+        // Drafts are written beside the file that a link leads to; older ones may be beside the link.
+        RemoveAbandonedDraftsOf(path);
+        if (Path.Exists(path) && FinalTarget() is var target && target != path)
+            RemoveAbandonedDraftsOf(target);
+    });
+
+    private static void RemoveAbandonedDraftsOf(string file)
+    {
+        var folder = Path.GetDirectoryName(file)!;
+        var name = Path.GetFileName(file);
         if (!Directory.Exists(folder))
             return;
-        TryOnDisk("cleared of old drafts", () =>
+        foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
         {
-            foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
-            {
-                var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length];
-                if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
-                    && !IsAnotherRunningProcess(process))
-                    File.Delete(draft);
-            }
-        });
+            var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length];
+            if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
+                && !IsAnotherRunningProcess(process))
+                File.Delete(draft);
+        }
     }
 
     private static bool IsAnotherRunningProcess(int process)

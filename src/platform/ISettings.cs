@@ -8,6 +8,12 @@ public interface ISettings
     /// <summary>The stored number, or 0.</summary>
     int GetInt(string key);
 
+    /// <summary>
+    /// The stored number, or 0. One outside lowest to highest is damage, as a value of the other kind is: it is
+    /// dropped, and reads as none.
+    /// </summary>
+    int GetInt(string key, int lowest, int highest);
+
     void Set(string key, string value);
 
     void Set(string key, int value);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
 using Vornedo.Desktop;
@@ -122,11 +123,13 @@ public sealed class FileSettingsTests : IDisposable
 
             Assert.Equal(Content, File.ReadAllText(SettingsPath));
             Assert.Equal(("English", 1), (settings.GetString("lingua"), settings.GetInt("numero_accessi")));
-            Assert.Equal(3, log.Entries.Count);
-            Assert.All(log.Entries, entry => Assert.StartsWith("error", entry));
+            Assert.Equal(2, log.Entries.Count);
+            Assert.All(log.Entries, entry => Assert.Contains(" could not be set aside: ", entry));
+            Assert.StartsWith($"error: The settings in {SettingsPath} are damaged, and could not", log.Entries[0]);
 
             MakeImmutable(SettingsPath, false);
             settings.Save();
+            Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
             settings.Set("numero_accessi", 2);
             settings.Save();
             Assert.Equal(Content, File.ReadAllText(Aside));
@@ -167,6 +170,40 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Single(log.Entries);
     }
 
+    [Theory]
+    [InlineData(-5, 0, 21, true)]
+    [InlineData(-1, 0, 21, true)]
+    [InlineData(0, 0, 21, false)]
+    [InlineData(21, 0, 21, false)]
+    [InlineData(22, 0, 21, true)]
+    [InlineData(1000, 0, 21, true)]
+    [InlineData(int.MaxValue, int.MinValue, int.MaxValue, false)]
+    public void A_number_out_of_the_range_it_is_read_in_is_damage(int stored, int lowest, int highest, bool damage)
+    {
+        const string Key = "Esercizio_grado_1_intermedio";
+        var content = $"{{\"{Key}\": {stored}, \"numero_accessi\": 2}}";
+        File.WriteAllText(SettingsPath, content);
+        var settings = new FileSettings(SettingsPath);
+
+        Assert.Equal(damage ? 0 : stored, settings.GetInt(Key, lowest, highest));
+
+        if (!damage)
+        {
+            Assert.Equal(content, File.ReadAllText(SettingsPath));
+            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+            Assert.Empty(log.Entries);
+            return;
+        }
+        Assert.Equal(content, File.ReadAllText(Aside));
+        Assert.Equal(Compact("{\"numero_accessi\": 2}"), Compact(File.ReadAllText(SettingsPath)));
+        Assert.Equal(
+            $"error: The settings in {SettingsPath} hold {stored} for \"{Key}\", which is read as a whole number "
+            + $"from {lowest} to {highest}, and were set aside as {Aside}.",
+            Assert.Single(log.Entries));
+        Assert.Equal(0, new FileSettings(SettingsPath).GetInt(Key));
+        Assert.Single(log.Entries);
+    }
+
     [Fact]
     public void Values_of_the_other_kind_first_read_after_a_save_are_kept_in_the_one_file_set_aside()
     {
@@ -198,6 +235,108 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.Equal(damaged, asides.Select(File.ReadAllText));
         Assert.All(asides.Zip(log.Entries), told => Assert.EndsWith($" {told.First}.", told.Second));
+    }
+
+    [Theory]
+    [InlineData("moved away by another process", "were gone before they could be set aside.")]
+    [InlineData("moved away, with an earlier file set aside", "were gone before they could be set aside.")]
+    [InlineData("immutable", "could not be set aside: ")]
+    public void A_file_is_told_set_aside_only_once_it_is_and_under_the_name_it_got(string obstacle, string told)
+    {
+        const string Content = "{\"numero_accessi\": \"3\", \"lingua\": \"English\"}";
+        const string Earlier = "{\"lingua\": null}";
+        var elsewhere = Path.Combine(folder.FullName, "elsewhere.json");
+        File.WriteAllText(SettingsPath, Content);
+        if (obstacle.Contains("earlier", StringComparison.Ordinal))
+            File.WriteAllText(Aside, Earlier);
+        var settings = new FileSettings(SettingsPath);
+        if (obstacle == "immutable" && !MakeImmutable(SettingsPath, true))
+            Assert.Skip("No file can be made immutable here.");
+        else if (obstacle != "immutable")
+            File.Move(SettingsPath, elsewhere);
+        try
+        {
+            Assert.Equal(0, settings.GetInt("numero_accessi"));
+
+            var entry = Assert.Single(log.Entries);
+            Assert.StartsWith($"error: The settings in {SettingsPath} hold a text for \"numero_accessi\"", entry);
+            Assert.Contains(told, entry);
+            Assert.DoesNotContain("set aside as", entry);
+            Assert.False(entry.EndsWith("..", StringComparison.Ordinal));
+            Assert.False(File.Exists($"{Aside}.1"));
+            if (obstacle != "immutable")
+            {
+                Assert.Equal(Content, File.ReadAllText(elsewhere));
+                Assert.Equal(obstacle.Contains("earlier", StringComparison.Ordinal) ? Earlier : null,
+                    File.Exists(Aside) ? File.ReadAllText(Aside) : null);
+                return;
+            }
+
+            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+            MakeImmutable(SettingsPath, false);
+            settings.Save();
+            Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
+            Assert.Equal(Content, File.ReadAllText(Aside));
+            Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+            Assert.Equal(2, log.Entries.Count);
+        }
+        finally
+        {
+            MakeImmutable(SettingsPath, false);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(0, "600")]
+    [InlineData(0, "664")]
+    [InlineData(1, "600")]
+    [InlineData(1, "664")]
+    [InlineData(2, "640")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_save_goes_through_links_to_the_file_they_lead_to_and_keeps_its_mode(int links, string mode)
+    {
+        // Links as a dotfile manager makes them: relative, into a folder of their own, and one through another.
+        var dotfiles = folder.CreateSubdirectory("dotfiles").FullName;
+        var middle = Path.Combine(dotfiles, "middle");
+        var target = links == 0 ? SettingsPath : Path.Combine(dotfiles, "vornedo.json");
+        if (links == 1)
+            File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+        if (links == 2)
+        {
+            File.CreateSymbolicLink(SettingsPath, "dotfiles/middle");
+            File.CreateSymbolicLink(middle, "vornedo.json");
+        }
+        var expected = ModeOfANewFile(dotfiles);
+        if (mode != "")
+        {
+            expected = (UnixFileMode)Convert.ToInt32(mode, 8);
+            File.WriteAllText(target, "{\"lingua\": \"English\"}");
+            File.SetUnixFileMode(target, expected);
+        }
+
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("lingua", "Français");
+        settings.Save();
+
+        string?[] linksLeft = links switch
+        {
+            0 => [null, null],
+            1 => ["dotfiles/vornedo.json", null],
+            _ => ["dotfiles/middle", "vornedo.json"],
+        };
+        string?[] linksFound = [new FileInfo(SettingsPath).LinkTarget, new FileInfo(middle).LinkTarget];
+        Assert.Equal(linksLeft, linksFound);
+        Assert.Equal(Compact("{\"lingua\": \"Français\"}"), Compact(File.ReadAllText(target)));
+        Assert.Equal(expected, File.GetUnixFileMode(target));
+        string[] files = links switch
+        {
+            0 => [SettingsPath],
+            1 => [target, SettingsPath],
+            _ => [middle, target, SettingsPath],
+        };
+        Assert.Equal(files.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
+        Assert.Empty(log.Entries);
     }
 
     [Fact]
@@ -236,22 +375,34 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));
     }
 
-    [Fact]
-    public void Drafts_of_saves_cut_short_are_removed_but_not_those_of_running_processes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drafts_of_saves_cut_short_are_removed_but_not_those_of_running_processes(bool linked)
     {
         using var running = Process.Start("sleep", "60");
         using var ended = Process.Start("true");
         ended.WaitForExit();
         try
         {
-            string[] abandoned = [Draft(ended.Id), Draft(Environment.ProcessId)];
-            string[] others = [Draft(running.Id), $"{SettingsPath}.notes.tmp", Aside];
+            // Behind a link, the drafts are written beside the file it leads to; older ones may be beside the link.
+            var target = Path.Combine(folder.CreateSubdirectory("dotfiles").FullName, "vornedo.json");
+            string[] beside = linked ? [SettingsPath, target] : [SettingsPath];
+            string[] abandoned =
+                [.. beside.SelectMany(file => new[] { Draft(file, ended.Id), Draft(file, Environment.ProcessId) })];
+            string[] others = [.. beside.Select(file => Draft(file, running.Id)), $"{SettingsPath}.notes.tmp", Aside];
             foreach (var file in abandoned.Concat(others))
                 File.WriteAllText(file, "{");
+            if (linked)
+            {
+                File.WriteAllText(target, "{}");
+                File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+                others = [.. others, target, SettingsPath];
+            }
 
             _ = new FileSettings(SettingsPath);
 
-            Assert.Equal(others.Order(), Directory.GetFiles(folder.FullName).Order());
+            Assert.Equal(others.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
             Assert.Empty(log.Entries);
         }
         finally
@@ -278,7 +429,17 @@ public sealed class FileSettingsTests : IDisposable
 
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
 
-    private string Draft(int process) => $"{SettingsPath}.{process}.tmp";
+    private static string Draft(string file, int process) => $"{file}.{process}.tmp";
+
+    [UnsupportedOSPlatform("windows")]
+    private static UnixFileMode ModeOfANewFile(string folder)
+    {
+        var fresh = Path.Combine(folder, "fresh");
+        File.Create(fresh).Dispose();
+        var mode = File.GetUnixFileMode(fresh);
+        File.Delete(fresh);
+        return mode;
+    }
 
     private static void MakePipe(string path) => Assert.True(Ran("mkfifo", path));
 

@@ -33,6 +33,8 @@ public sealed class LastSaveTests
 
         public int GetInt(string key) => 0;
 
+        public int GetInt(string key, int lowest, int highest) => 0;
+
         public void Set(string key, string value)
         {
         }

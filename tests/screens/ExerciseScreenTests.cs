@@ -38,6 +38,28 @@ public sealed class ExerciseScreenTests
         Assert.Equal(21, app.Settings.GetInt("Esercizio_grado_1_intermedio"));
     }
 
+    [AvaloniaTheory]
+    [InlineData(-5)]
+    [InlineData(-1)]
+    [InlineData(22)]
+    [InlineData(1000)]
+    public void A_stored_place_out_of_its_level_is_dropped_and_the_level_starts_again(int place)
+    {
+        using var app = new AppRig();
+        app.Settings.Set("Esercizio_grado_1_facile", -3);
+        app.Settings.Set("Esercizio_grado_1_intermedio", place);
+        app.Settings.Save();
+
+        app.Open("Esercizi");
+        Assert.Equal(("1 / 22", "2 (x  - 4)   =   3 (x  - 5)"), Shown(app));
+        Assert.False(app.Settings.Saved.ContainsKey("Esercizio_grado_1_intermedio"));
+
+        app.Click("Esercizio successivo");
+        Assert.Equal("2 / 22", Shown(app).Item1);
+        Assert.Equal(0, app.Settings.GetInt("Esercizio_grado_1_facile"));
+        Assert.False(app.Settings.Values.ContainsKey("Esercizio_grado_1_facile"));
+    }
+
     [AvaloniaFact]
     public void The_formula_follows_an_edit_and_that_is_what_gets_solved()
     {

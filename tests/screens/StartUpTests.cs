@@ -123,6 +123,19 @@ public sealed class StartUpTests
         Assert.Equal(2, app.Settings.Saved["numero_accessi"]);
     }
 
+    [AvaloniaFact]
+    public void A_launch_count_at_the_largest_number_stays_there()
+    {
+        using var app = new AppRig();
+        app.Settings.Set("numero_accessi", int.MaxValue);
+        app.Settings.Save();
+
+        Relaunch(app);
+
+        app.Screen<Menu_principale>();
+        Assert.Equal(int.MaxValue, app.Settings.Saved["numero_accessi"]);
+    }
+
     private static AppRig FirstLaunch(string deviceLanguage)
     {
         var app = new AppRig { Language = deviceLanguage };

@@ -18,7 +18,19 @@ public sealed class MemorySettings : ISettings
 
     public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
 
-    public int GetInt(string key) => Values.GetValueOrDefault(key) as int? ?? 0;
+    public int GetInt(string key) => GetInt(key, int.MinValue, int.MaxValue);
+
+    /// <summary>A number out of range is dropped, and the drop saved at once, as the file does with damage.</summary>
+    public int GetInt(string key, int lowest, int highest)
+    {
+        if (Values.GetValueOrDefault(key) is not int number)
+            return 0;
+        if (number >= lowest && number <= highest)
+            return number;
+        Values.Remove(key);
+        Save();
+        return 0;
+    }
 
     public void Set(string key, string value) => Values[key] = value;
 

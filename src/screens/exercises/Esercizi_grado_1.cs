@@ -17,12 +17,6 @@ public static partial class Esercizi_grado_1
 
     public static bool[,] Complessi_soluzioni => corrente.Griglia(Operazioni_estetica.Verifico_risultato_complesso);
 
-    public static int Esercizi_grado_1_facile => Facile.Ultimo_indice;
-
-    public static int Esercizi_grado_1_intermedio => Intermedio.Ultimo_indice;
-
-    public static int Esercizi_grado_1_difficile => Difficile.Ultimo_indice;
-
     public static string Assegna_esercizio_grado_1_facile() => Assegno(Facile);
 
     public static string Assegna_esercizio_grado_1_intermedio() => Assegno(Intermedio);
@@ -37,5 +31,5 @@ public static partial class Esercizi_grado_1
         Difficile.Controllo_indice();
     }
 
-    private static string Assegno(Livello livello) => (corrente = livello.Esercizio_corrente ?? corrente).Equazione;
+    private static string Assegno(Livello livello) => (corrente = livello.Esercizio_corrente).Equazione;
 }

@@ -25,12 +25,6 @@ public static partial class Esercizi_grado_2
 
     public static bool[,] Complessi_soluzioni => corrente.Griglia(Operazioni_estetica.Verifico_risultato_complesso);
 
-    public static int Esercizi_grado_2_facile => Facile.Ultimo_indice;
-
-    public static int Esercizi_grado_2_intermedio => Intermedio.Ultimo_indice;
-
-    public static int Esercizi_grado_2_difficile => Difficile.Ultimo_indice;
-
     public static string Assegna_esercizio_grado_2_facile() => Assegno(Facile);
 
     public static string Assegna_esercizio_grado_2_intermedio() => Assegno(Intermedio);
@@ -45,5 +39,5 @@ public static partial class Esercizi_grado_2
         Difficile.Controllo_indice();
     }
 
-    private static string Assegno(Livello livello) => (corrente = livello.Esercizio_corrente ?? corrente).Equazione;
+    private static string Assegno(Livello livello) => (corrente = livello.Esercizio_corrente).Equazione;
 }

@@ -15,17 +15,17 @@ public sealed class Sezione_esercizi : Schermata
     private const int Massimo_da_comporre = 1000;
 
     /// <summary>By degree and difficulty, in the order of the dropdowns.</summary>
-    private static readonly (string Chiave, int Ultimo_indice, Func<string> Carico)[,] Livelli =
+    private static readonly (Livello Livello, Func<string> Carico)[,] Livelli =
     {
         {
-            (Esercizi_grado_1.Facile.Chiave, Esercizi_grado_1_facile, Assegna_esercizio_grado_1_facile),
-            (Esercizi_grado_1.Intermedio.Chiave, Esercizi_grado_1_intermedio, Assegna_esercizio_grado_1_intermedio),
-            (Esercizi_grado_1.Difficile.Chiave, Esercizi_grado_1_difficile, Assegna_esercizio_grado_1_difficile),
+            (Esercizi_grado_1.Facile, Assegna_esercizio_grado_1_facile),
+            (Esercizi_grado_1.Intermedio, Assegna_esercizio_grado_1_intermedio),
+            (Esercizi_grado_1.Difficile, Assegna_esercizio_grado_1_difficile),
         },
         {
-            (Esercizi_grado_2.Facile.Chiave, Esercizi_grado_2_facile, Assegna_esercizio_grado_2_facile),
-            (Esercizi_grado_2.Intermedio.Chiave, Esercizi_grado_2_intermedio, Assegna_esercizio_grado_2_intermedio),
-            (Esercizi_grado_2.Difficile.Chiave, Esercizi_grado_2_difficile, Assegna_esercizio_grado_2_difficile),
+            (Esercizi_grado_2.Facile, Assegna_esercizio_grado_2_facile),
+            (Esercizi_grado_2.Intermedio, Assegna_esercizio_grado_2_intermedio),
+            (Esercizi_grado_2.Difficile, Assegna_esercizio_grado_2_difficile),
         },
     };
 
@@ -47,13 +47,13 @@ public sealed class Sezione_esercizi : Schermata
 
     public TextBlock Numero_equazione => Elemento<TextBlock>();
 
-    private (string Chiave, int Ultimo_indice, Func<string> Carico) Scelto =>
+    private (Livello Livello, Func<string> Carico) Scelto =>
         Livelli[dropdown_grado.SelectedIndex, dropdown_difficoltà.SelectedIndex];
 
     public void Assegna_esercizio()
     {
         Equazione.Text = Scelto.Carico();
-        Numero_equazione.Text = $"{Host.Settings.GetInt(Scelto.Chiave) + 1} / {Scelto.Ultimo_indice + 1}";
+        Numero_equazione.Text = $"{Scelto.Livello.Indice + 1} / {Scelto.Livello.Esercizi.Length}";
         Compongo(Equazione.Text);
     }
 
@@ -91,7 +91,7 @@ public sealed class Sezione_esercizi : Schermata
 
     private void Mi_sposto_di(int passo)
     {
-        Host.Settings.Set(Scelto.Chiave, Host.Settings.GetInt(Scelto.Chiave) + passo);
+        Host.Settings.Set(Scelto.Livello.Chiave, Scelto.Livello.Indice + passo);
         if (dropdown_grado.Choice == "Grado 1")
             Esercizi_grado_1.Controllo_numero_esercizio();
         else

@@ -36,7 +36,8 @@ public sealed class Start_avvio_app
     private void Conto_l_accesso()
     {
         accesso_contato = true;
-        var accessi = Host.Settings.GetInt(Chiave_accessi) + 1;
+        // The count stops at the largest number rather than turn negative.
+        var accessi = int.Min(Host.Settings.GetInt(Chiave_accessi), int.MaxValue - 1) + 1;
         Host.Settings.Set(Chiave_accessi, accessi);
         Host.Settings.Save();
         if (accessi is 5 or 50 or 150)

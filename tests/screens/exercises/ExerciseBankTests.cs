@@ -35,14 +35,15 @@ public sealed class ExerciseBankTests
     }
 
     [Fact]
-    public void An_index_out_of_range_keeps_the_exercise_loaded_before()
+    public void An_index_out_of_range_is_dropped_and_the_level_starts_again_at_its_first_exercise()
     {
         Assert.Equal("2 (x  - 4)   =   3 (x  - 5)", Esercizi_grado_1.Assegna_esercizio_grado_1_intermedio());
 
         settings.Set("Esercizio_grado_1_facile", 15);
 
-        Assert.Equal("2 (x  - 4)   =   3 (x  - 5)", Esercizi_grado_1.Assegna_esercizio_grado_1_facile());
-        Assert.Equal("$$     x   =   7     $$", Esercizi_grado_1.Risultati_Formix_esercizi[0, 0]);
+        Assert.Equal("x  + 1   =   0", Esercizi_grado_1.Assegna_esercizio_grado_1_facile());
+        Assert.Equal("$$     x   =   - 1     $$", Esercizi_grado_1.Risultati_Formix_esercizi[0, 0]);
+        Assert.False(settings.Saved.ContainsKey("Esercizio_grado_1_facile"));
     }
 
     [Fact]
