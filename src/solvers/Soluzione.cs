@@ -91,9 +91,12 @@ public sealed record Soluzione(string Esatta, string Decimale)
     /// <summary>The same, with the decimal text rounded to the places given from the point.</summary>
     private Soluzione Arrotondata_a(int decimali) => this with
     {
-        Decimale = Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Tutte_le_cifre, decimali)),
+        Decimale = Decimale_a(decimali),
         Decimali = Ha_valore ? Operazioni_estetica.Decimali_arrotondati(Valore, decimali) : decimali,
     };
+
+    private string Decimale_a(int decimali) =>
+        Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Tutte_le_cifre, decimali));
 
     // A result that was rounded once can be rounded again to more places.
     private string Tutte_le_cifre => Ha_valore ? Scrivo_in_decimali(Parte_reale.Numero, Parte_immaginaria) : Decimale;
@@ -121,7 +124,7 @@ public sealed record Soluzione(string Esatta, string Decimale)
             decimali <= Operazioni_estetica.Cifre_di_un_decimale;
             decimali++)
         {
-            if (Arrotondata_a(decimali).Decimale != altra.Arrotondata_a(decimali).Decimale)
+            if (Decimale_a(decimali) != altra.Decimale_a(decimali))
                 return decimali;
         }
         throw new Errore_di_calcolo("Errore precisione insufficiente");
