@@ -16,7 +16,7 @@ public static partial class Grado_2
         return Risolvo();
     }
 
-    /// <summary>Δ in decimals, as b² - 4ac works out: every digit, unless there are more than a decimal holds.</summary>
+    /// <summary>Δ in decimals, as b² - 4ac works out: every digit, unless it has more than a decimal holds.</summary>
     internal static void Arrotondo_il_delta() => delta = Operazioni_estetica.Sistema_il_segno(
         Discriminante.Numero.Esatta?.Testo ?? Discriminante.Numero.Arrotondato());
 

@@ -150,14 +150,17 @@ public partial class FormulaStepsTests
         @"Estrai i termini dalla radice \| x_1, x_2 = \\cfrac\{(?<b>[-0-9. ]+) ± (?<r>[0-9.]+)\}\{(?<a>[-0-9. ]+)\}")]
     private static partial Regex Extracted();
 
-    [GeneratedRegex(@"Calcola  t₁   ,   Calcola  t₂ \| t_1 = (?<t1>[-0-9. ]+) \| t_2 = (?<t2>[-0-9. ]+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(
+        @"Calcola  t₁   ,   Calcola  t₂ \| t_1 = (?<t1>[-0-9. ]+) \| t_2 = (?<t2>[-0-9. ]+)$",
+        RegexOptions.Multiline)]
     private static partial Regex ValuesOfT();
 
     [GeneratedRegex(@"Controlla il delta.*\| Δ = (?<d>[0-9.]+)$", RegexOptions.Multiline)]
     private static partial Regex Delta();
 
     [GeneratedRegex(
-        @"Δ = \\left\( (?<b>[-0-9. ]+) \\right\)\^2 - 4 ∙ \\left\( (?<a>[-0-9. ]+) \\right\) ∙ \\left\( (?<c>[-0-9. ]+) \\right\)")]
+        @"Δ = \\left\( (?<b>[-0-9. ]+) \\right\)\^2 - 4 ∙ \\left\( (?<a>[-0-9. ]+) \\right\) ∙ "
+        + @"\\left\( (?<c>[-0-9. ]+) \\right\)")]
     private static partial Regex Terms();
 
     [GeneratedRegex(@"ottieni x[₁₂] \| x_[12] = (?<x>[-0-9. ]+)$", RegexOptions.Multiline)]
@@ -170,7 +173,7 @@ public partial class FormulaStepsTests
 
         public Written Half => new(5 * Digits, Places + 1);
 
-        /// <summary>The unit of the places that a root was rounded to: six, or six significant digits below them.</summary>
+        /// <summary>The unit of the places that a root was rounded to: six, or six significant digits below.</summary>
         public Written Shown
         {
             get

@@ -73,7 +73,7 @@ internal readonly struct Numero
     public static Numero Da_decimale(decimal valore)
     {
         var bit = decimal.GetBits(valore);
-        var cifre = new BigInteger((uint)bit[0]) | new BigInteger((uint)bit[1]) << 32 | new BigInteger((uint)bit[2]) << 64;
+        var cifre = (BigInteger)(uint)bit[0] | (BigInteger)(uint)bit[1] << 32 | (BigInteger)(uint)bit[2] << 64;
         var numero = Da_cifre(cifre, valore.Scale);
         return valore < 0 ? -numero : numero;
     }

@@ -11,7 +11,8 @@ internal static class Passaggi_di_Ruffini
 
         // 0.333333 is no zero of 3 x - 1: a root that was rounded is checked, and divided out, as its fraction.
         var mostrata = soluzioni[0].Mostrata;
-        var zero = Operazioni_estetica.Sistema_il_segno(soluzioni[0].Mostrata_per_intero ? mostrata : divisione.Zero.Testo);
+        var zero = Operazioni_estetica.Sistema_il_segno(
+            soluzioni[0].Mostrata_per_intero ? mostrata : divisione.Zero.Testo);
 
         Commento("Utilizza la regola di Ruffini");
         Scrivo(
