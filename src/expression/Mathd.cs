@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vornedo.Operazioni_interne;
 
 /// <summary>
@@ -6,6 +8,9 @@ namespace Vornedo.Operazioni_interne;
 /// </summary>
 public static class Mathd
 {
+    // The digits of a decimal, whatever its scale: 2⁹⁶ - 1.
+    private static readonly BigInteger Cifre_al_massimo = (BigInteger)decimal.MaxValue;
+
     public static decimal Sqrt(decimal Valore) => (decimal)Math.Sqrt((double)Valore);
 
     public static decimal Sqrt3(decimal Valore) => Valore < 0 ? -Pow(-Valore, 1.0 / 3) : Pow(Valore, 1.0 / 3);
@@ -41,6 +46,22 @@ public static class Mathd
             radice += (quoziente - radice) / indice;
         }
         return Senza_zeri_finali(radice);
+    }
+
+    /// <summary>The most places that a decimal of this size holds: 28 below 7.9, one near 10²⁷.</summary>
+    public static int Decimali_che_tiene(decimal valore)
+    {
+        var (cifre, decimali) = (Cifre(valore), (int)valore.Scale);
+        while (decimali < Operazioni_estetica.Decimali_al_massimo && cifre * 10 <= Cifre_al_massimo)
+            (cifre, decimali) = (cifre * 10, decimali + 1);
+        return decimali;
+    }
+
+    /// <summary>The digits of a decimal, without its sign or its point: -12.50 → 1250</summary>
+    public static BigInteger Cifre(decimal valore)
+    {
+        var bit = decimal.GetBits(valore);
+        return (BigInteger)(uint)bit[0] | (BigInteger)(uint)bit[1] << 32 | (BigInteger)(uint)bit[2] << 64;
     }
 
     // A quotient takes the smallest scale that holds it.

@@ -9,12 +9,16 @@ public static partial class Operazioni_estetica
     public const int Cifre_mostrate = 6;
 
     /// <summary>
-    /// The places that a decimal holds, and the most that any figure is written with. A figure of the steps below 1
-    /// counts them from its first significant digit, so that a tiny Δ never reads 0. Where a rule asks for more places,
-    /// a figure is written with these and no more; only two values that they cannot tell apart, or a root that they
-    /// would write as 0, are beyond what can be shown.
+    /// The places after the point that a decimal holds, and the most that a result is written with. Two results that
+    /// they cannot tell apart, or a root that they would write as 0, are beyond what can be shown.
     /// </summary>
-    public const int Cifre_di_un_decimale = 28;
+    public const int Decimali_al_massimo = 28;
+
+    /// <summary>
+    /// The significant digits that a figure of the steps below 0.1 keeps without being asked for more, as many as the
+    /// places of a larger one, so that a tiny Δ never reads 0.
+    /// </summary>
+    public const int Cifre_significative_al_massimo = Decimali_al_massimo;
 
     private const string Potenze_in_chiaro = "0123456789+-";
 
@@ -89,12 +93,13 @@ public static partial class Operazioni_estetica
 
     /// <summary>
     /// The places to which <see cref="Arrotonda"/> rounds a real number when asked for some: those, or six significant
-    /// digits where they would show 0.
+    /// digits where they would show 0; but no more than a decimal of its size holds, as a value near 10²⁷ has one.
     /// </summary>
-    public static int Decimali_arrotondati(decimal valore, int decimali) =>
+    public static int Decimali_arrotondati(decimal valore, int decimali) => Math.Min(
         Mathd.Round(valore, decimali) == 0 && valore != 0
-            ? Math.Min(Decimali_significativi((double)Math.Abs(valore)), Cifre_di_un_decimale)
-            : decimali;
+            ? Math.Min(Decimali_significativi((double)Math.Abs(valore)), Decimali_al_massimo)
+            : decimali,
+        Mathd.Decimali_che_tiene(valore));
 
     /// <summary>Whether the text holds the imaginary unit, as opposed to an "i" inside a word.</summary>
     public static bool Verifico_risultato_complesso(string risultato) => Unità_immaginaria().IsMatch(risultato);

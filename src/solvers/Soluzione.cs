@@ -95,11 +95,11 @@ public sealed record Soluzione(string Esatta, string Decimale)
         Decimali = Ha_valore ? Operazioni_estetica.Decimali_arrotondati(Valore, decimali) : decimali,
     };
 
-    private string Decimale_a(int decimali) =>
-        Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Tutte_le_cifre, decimali));
-
-    // A result that was rounded once can be rounded again to more places.
-    private string Tutte_le_cifre => Ha_valore ? Scrivo_in_decimali(Parte_reale.Numero, Parte_immaginaria) : Decimale;
+    // Each part is rounded once, from its value, at the places that Arrotonda keeps, which then only lays it out: a
+    // text of 28 places rounded again could read 0.0000001489425 for 0.00000014894250…01, and then 0.000000148942.
+    private string Decimale_a(int decimali) => Operazioni_estetica.Sistema_il_segno(
+        Operazioni_estetica.Arrotonda(
+            Ha_valore ? Scrivo_in_decimali(Parte_reale.Numero, Parte_immaginaria, decimali) : Decimale, decimali));
 
     /// <summary>
     /// The results rounded as they are shown, each with the places that tell it from every other value that the screen
@@ -121,7 +121,7 @@ public sealed record Soluzione(string Esatta, string Decimale)
     private int Decimali_che_distinguono_da(Soluzione altra)
     {
         for (var decimali = Operazioni_estetica.Cifre_mostrate;
-            decimali <= Operazioni_estetica.Cifre_di_un_decimale;
+            decimali <= Operazioni_estetica.Decimali_al_massimo;
             decimali++)
         {
             if (Decimale_a(decimali) != altra.Decimale_a(decimali))
@@ -130,12 +130,20 @@ public sealed record Soluzione(string Esatta, string Decimale)
         throw new Errore_di_calcolo("Errore precisione insufficiente");
     }
 
-    private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) => immaginaria.Nullo
-        ? Testo_in_decimali(reale)
-        : Operazioni_complesse.Scrivo(Testo_in_decimali(reale), Testo_in_decimali(immaginaria));
+    private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) =>
+        Scrivo_in_decimali(reale, immaginaria, Testo_in_decimali);
+
+    private static string Scrivo_in_decimali(Numero reale, Numero immaginaria, int decimali) =>
+        Scrivo_in_decimali(reale, immaginaria, parte => Testo_in_decimali(parte, decimali));
+
+    private static string Scrivo_in_decimali(Numero reale, Numero immaginaria, Func<Numero, string> scrivi) =>
+        immaginaria.Nullo ? scrivi(reale) : Operazioni_complesse.Scrivo(scrivi(reale), scrivi(immaginaria));
 
     // A part too small for the places of a decimal would read 0, and an imaginary one would pass for real.
     private static string Testo_in_decimali(Numero parte) => parte.In_testo() is "0" && !parte.Nullo
         ? throw new Errore_di_calcolo("Errore precisione insufficiente")
         : parte.In_testo();
+
+    private static string Testo_in_decimali(Numero parte, int decimali) =>
+        parte.In_testo(Operazioni_estetica.Decimali_arrotondati(Testo_in_decimali(parte).In_decimale(), decimali));
 }

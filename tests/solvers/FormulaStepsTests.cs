@@ -32,6 +32,14 @@ public partial class FormulaStepsTests
     [InlineData("1", "-10000000.0", "0.6")]
     [InlineData("0.00000000000000001", "-0.00000000000000003", "0.00000000000000002")]
     [InlineData("0.000000077", "2", "-1")]
+    [InlineData("0.0000000000000000618", "-690", "-0.0000000000016")] // - b ± √Δ cancels 34 places
+    [InlineData("0.0000000000000000618", "690", "-0.0000000000016")]
+    [InlineData("-0.00012", "-971400000000", "0.000000000000155")] // a root of 28 places, 10⁴¹ below the other
+    [InlineData("-0.00012", "-971400000000", "-0.000000000000155")]
+    [InlineData("0.000000000000000000071", "1234.5", "0.00000000000000000000003")]
+    [InlineData("0.0000000000000001744388041", "623875130141.1", "-0.0885227422")] // a root near 10²⁷
+    [InlineData("-0.0000000009966489", "-400", "-0.000000000000059577")] // a root just past half a unit
+    [InlineData("0.000000000000005559", "-20000000", "-0.000005712637")]
     public void So_it_does_for_coefficients_given_one_by_one(params string[] coefficients) =>
         Assert.True(
             AssertTheFormulaFollows(string.Join("; ", coefficients), Solve.Whole(coefficients)),
@@ -78,6 +86,7 @@ public partial class FormulaStepsTests
     [InlineData("x^4 - 99999999.99x^2 - 1 = 0")]
     [InlineData("x^4 - 7x^2 + 0.00000000021 = 0")]
     [InlineData("0.0000000003x^4 - 5x^2 + 2 = 0")]
+    [InlineData("3x^4 - 6.000000000000000000000000001x^2 + 3.000000000000000000000000001 = 0")] // t takes 29 places
     public void The_root_of_each_t_as_written_rounds_to_x_as_shown(string equation) =>
         AssertTheRootsOfTFollow(equation, Solve.Typed(equation).Transcript);
 
@@ -173,16 +182,24 @@ public partial class FormulaStepsTests
 
         public Written Half => new(5 * Digits, Places + 1);
 
-        /// <summary>The unit of the places that a root was rounded to: six, or six significant digits below.</summary>
+        /// <summary>
+        /// The unit of the places that a root was rounded to: six, or six significant digits below, but no more than
+        /// a decimal of its size holds.
+        /// </summary>
         public Written Shown
         {
             get
             {
                 var digits = BigInteger.Abs(Digits).ToString(CultureInfo.InvariantCulture).Length;
                 var usual = !Digits.IsZero && Abs.CompareTo(new Written(5, 7)) < 0 ? 6 - digits + Places : 6;
-                return new(1, Math.Max(Places, usual));
+                var held = Places;
+                while (held < 28 && BigInteger.Abs(Digits) * BigInteger.Pow(10, held + 1 - Places) <= DecimalDigits)
+                    held++;
+                return new(1, Math.Min(Math.Max(Places, usual), held));
             }
         }
+
+        private static BigInteger DecimalDigits => (BigInteger)decimal.MaxValue;
 
         public Written Normal => Digits.IsZero || Places == 0 || !(Digits % 10).IsZero
             ? this

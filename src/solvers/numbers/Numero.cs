@@ -11,7 +11,10 @@ namespace Vornedo.Risolutori.Grado;
 internal readonly struct Numero
 {
     private const int Bit_frazionari = 768;
-    private const int Cifre_di_un_decimale = Operazioni_estetica.Cifre_di_un_decimale;
+    private const int Decimali_al_massimo = Operazioni_estetica.Decimali_al_massimo;
+
+    // The places of a figure that the number still knows, well within the 231 of its binary places.
+    private const int Decimali_conosciuti = 200;
 
     private static readonly BigInteger Uno = BigInteger.One << Bit_frazionari;
     private static readonly BigInteger Errore_tollerato = Uno >> 40;
@@ -31,7 +34,7 @@ internal readonly struct Numero
     public Numero Senza_errore => new(unità, 0);
 
     /// <summary>Whether <see cref="In_testo"/> writes every digit there is: 1/8 does, 1/3 does not.</summary>
-    public bool Finito => Uguale_a(Da_cifre(Cifre(Cifre_di_un_decimale), Cifre_di_un_decimale));
+    public bool Finito => Uguale_a(Da_cifre(Cifre(Decimali_al_massimo), Decimali_al_massimo));
 
     /// <summary>
     /// Every digit of the number, where it has no more places than a decimal holds: 35.9999990400000064 and
@@ -40,7 +43,7 @@ internal readonly struct Numero
     public Figura? Esatta => Con_tutte_le_cifre is var figura && Uguale_a(figura.Valore) ? figura : null;
 
     /// <summary>The number to as many places as a decimal holds.</summary>
-    public Figura Con_tutte_le_cifre => Scritta_con(Decimali_al_massimo);
+    public Figura Con_tutte_le_cifre => Scritta_con(Decimali_di_una_figura);
 
     public static implicit operator Numero(long intero) => new((BigInteger)intero << Bit_frazionari, 0);
 
@@ -72,9 +75,7 @@ internal readonly struct Numero
 
     public static Numero Da_decimale(decimal valore)
     {
-        var bit = decimal.GetBits(valore);
-        var cifre = (BigInteger)(uint)bit[0] | (BigInteger)(uint)bit[1] << 32 | (BigInteger)(uint)bit[2] << 64;
-        var numero = Da_cifre(cifre, valore.Scale);
+        var numero = Da_cifre(Mathd.Cifre(valore), valore.Scale);
         return valore < 0 ? -numero : numero;
     }
 
@@ -104,7 +105,7 @@ internal readonly struct Numero
     public decimal In_decimale() => In_testo().In_decimale();
 
     /// <summary>The number rounded to some places, without trailing zeros: "-0.5", "3".</summary>
-    public string In_testo(int decimali = Cifre_di_un_decimale)
+    public string In_testo(int decimali = Decimali_al_massimo)
     {
         var (cifre, posti) = Cifre_scritte(decimali, decimali);
         return Testo_di(cifre, posti);
@@ -114,13 +115,17 @@ internal readonly struct Numero
     /// The number rounded to some places from the point, but to no more than a decimal holds: the text and the number
     /// that it stands for, so that a step can be worked out as it is written.
     /// </summary>
-    public Figura Scritta_con(int decimali) => Scritta_con(decimali, Decimali_al_massimo);
+    public Figura Scritta_con(int decimali) => Scritta_con(decimali, Decimali_di_una_figura);
 
     /// <summary>
     /// The number as a step shows it on the way to a root, with some places more than usual: the usual are six, but a
-    /// very small number keeps six significant digits, lest the student read "Δ = 0" above two distinct roots.
+    /// very small number keeps six significant digits, lest the student read "Δ = 0" above two distinct roots. The
+    /// places may go past what a decimal holds, as a figure from which a root must follow sometimes needs.
     /// </summary>
-    public Figura Con_decimali_in_più(int in_più) => Scritta_con(Decimali_mostrati + in_più);
+    public Figura Con_decimali_in_più(int in_più) => Decimali_mostrati + in_più is var decimali
+        && decimali <= Decimali_conosciuti
+            ? Scritta_con(decimali, decimali)
+            : throw new Errore_di_calcolo("Errore precisione insufficiente");
 
     /// <summary>The number as a step shows it on the way to a root.</summary>
     public string Arrotondato() => Con_decimali_in_più(0).Testo;
@@ -129,24 +134,28 @@ internal readonly struct Numero
     public bool Si_arrotonda_come(Numero altro, int decimali) => Cifre(decimali) == altro.Cifre(decimali);
 
     /// <summary>
-    /// The first text that the condition accepts, written with the usual places, then with a place more, and so on.
-    /// Past what a decimal holds no more are added: the last text is then the one there is.
+    /// The first text that the condition accepts, written with the usual places, then with a place more, and so on,
+    /// past what a decimal holds if need be. A condition that no text meets within the places that the number knows
+    /// is a failure, and no last try is handed back as if it had passed.
     /// </summary>
     public static T Con_le_cifre_che_bastano<T>(Func<int, T> scrivi, Func<T, bool> basta)
     {
-        var scritto = scrivi(0);
-        for (var in_più = 1; in_più <= Cifre_di_un_decimale && !basta(scritto); in_più++)
-            scritto = scrivi(in_più);
-        return scritto;
+        for (var in_più = 0; in_più <= Decimali_conosciuti; in_più++)
+        {
+            if (scrivi(in_più) is var scritto && basta(scritto))
+                return scritto;
+        }
+        throw new Errore_di_calcolo("Errore precisione insufficiente");
     }
 
-    // The places of a decimal, counted from the first significant digit where that comes after them, so that a very
-    // small Δ is never written as 0.
-    private int Decimali_al_massimo => Nullo
-        ? Cifre_di_un_decimale
+    // The places of a figure of the steps, unless more are asked for: as many after the point as a decimal holds, or
+    // as many significant digits where that is more places, so that a very small Δ is never written as 0.
+    private int Decimali_di_una_figura => Nullo
+        ? Decimali_al_massimo
         : Math.Max(
-            Cifre_di_un_decimale,
-            Operazioni_estetica.Decimali_significativi(Math.Abs(In_double()), Cifre_di_un_decimale));
+            Decimali_al_massimo,
+            Operazioni_estetica.Decimali_significativi(
+                Math.Abs(In_double()), Operazioni_estetica.Cifre_significative_al_massimo));
 
     private Figura Scritta_con(int decimali, int al_massimo)
     {
