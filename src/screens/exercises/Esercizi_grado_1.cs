@@ -17,6 +17,13 @@ public static partial class Esercizi_grado_1
 
     public static bool[,] Complessi_soluzioni => corrente.Griglia(Operazioni_estetica.Verifico_risultato_complesso);
 
+    /// <summary>The last place of each level, one less than its exercises.</summary>
+    public static int Esercizi_grado_1_facile => Facile.Ultimo_indice;
+
+    public static int Esercizi_grado_1_intermedio => Intermedio.Ultimo_indice;
+
+    public static int Esercizi_grado_1_difficile => Difficile.Ultimo_indice;
+
     public static string Assegna_esercizio_grado_1_facile() => Assegno(Facile);
 
     public static string Assegna_esercizio_grado_1_intermedio() => Assegno(Intermedio);

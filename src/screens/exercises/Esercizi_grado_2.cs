@@ -25,6 +25,13 @@ public static partial class Esercizi_grado_2
 
     public static bool[,] Complessi_soluzioni => corrente.Griglia(Operazioni_estetica.Verifico_risultato_complesso);
 
+    /// <summary>The last place of each level, one less than its exercises.</summary>
+    public static int Esercizi_grado_2_facile => Facile.Ultimo_indice;
+
+    public static int Esercizi_grado_2_intermedio => Intermedio.Ultimo_indice;
+
+    public static int Esercizi_grado_2_difficile => Difficile.Ultimo_indice;
+
     public static string Assegna_esercizio_grado_2_facile() => Assegno(Facile);
 
     public static string Assegna_esercizio_grado_2_intermedio() => Assegno(Intermedio);

@@ -14,18 +14,18 @@ public sealed class Sezione_esercizi : Schermata
     /// <summary>A longer text would take too long to typeset at every key.</summary>
     private const int Massimo_da_comporre = 1000;
 
-    /// <summary>By degree and difficulty, in the order of the dropdowns.</summary>
-    private static readonly (Livello Livello, Func<string> Carico)[,] Livelli =
+    /// <summary>By degree and difficulty, in the order of the dropdowns, each with the bank's last place in it.</summary>
+    private static readonly (Livello Livello, Func<string> Carico, int Ultimo)[,] Livelli =
     {
         {
-            (Esercizi_grado_1.Facile, Assegna_esercizio_grado_1_facile),
-            (Esercizi_grado_1.Intermedio, Assegna_esercizio_grado_1_intermedio),
-            (Esercizi_grado_1.Difficile, Assegna_esercizio_grado_1_difficile),
+            (Esercizi_grado_1.Facile, Assegna_esercizio_grado_1_facile, Esercizi_grado_1_facile),
+            (Esercizi_grado_1.Intermedio, Assegna_esercizio_grado_1_intermedio, Esercizi_grado_1_intermedio),
+            (Esercizi_grado_1.Difficile, Assegna_esercizio_grado_1_difficile, Esercizi_grado_1_difficile),
         },
         {
-            (Esercizi_grado_2.Facile, Assegna_esercizio_grado_2_facile),
-            (Esercizi_grado_2.Intermedio, Assegna_esercizio_grado_2_intermedio),
-            (Esercizi_grado_2.Difficile, Assegna_esercizio_grado_2_difficile),
+            (Esercizi_grado_2.Facile, Assegna_esercizio_grado_2_facile, Esercizi_grado_2_facile),
+            (Esercizi_grado_2.Intermedio, Assegna_esercizio_grado_2_intermedio, Esercizi_grado_2_intermedio),
+            (Esercizi_grado_2.Difficile, Assegna_esercizio_grado_2_difficile, Esercizi_grado_2_difficile),
         },
     };
 
@@ -47,13 +47,13 @@ public sealed class Sezione_esercizi : Schermata
 
     public TextBlock Numero_equazione => Elemento<TextBlock>();
 
-    private (Livello Livello, Func<string> Carico) Scelto =>
+    private (Livello Livello, Func<string> Carico, int Ultimo) Scelto =>
         Livelli[dropdown_grado.SelectedIndex, dropdown_difficoltà.SelectedIndex];
 
     public void Assegna_esercizio()
     {
         Equazione.Text = Scelto.Carico();
-        Numero_equazione.Text = $"{Scelto.Livello.Indice + 1} / {Scelto.Livello.Esercizi.Length}";
+        Numero_equazione.Text = $"{Scelto.Livello.Indice + 1} / {Scelto.Ultimo + 1}";
         Compongo(Equazione.Text);
     }
 

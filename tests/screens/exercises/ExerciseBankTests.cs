@@ -10,6 +10,13 @@ public sealed class ExerciseBankTests
     public void The_solver_finds_the_listed_answers_of_all_86_exercises()
     {
         Assert.Equal([15, 22, 14, 17, 10, 8], Samples.Levels.Select(level => level.Esercizi.Length));
+        Assert.Equal(
+            [14, 21, 13, 16, 9, 7],
+            [
+                Esercizi_grado_1.Esercizi_grado_1_facile, Esercizi_grado_1.Esercizi_grado_1_intermedio,
+                Esercizi_grado_1.Esercizi_grado_1_difficile, Esercizi_grado_2.Esercizi_grado_2_facile,
+                Esercizi_grado_2.Esercizi_grado_2_intermedio, Esercizi_grado_2.Esercizi_grado_2_difficile,
+            ]);
         Assert.All(Samples.Exercises, exercise =>
         {
             Assert.Equal(Outcome.Solved, Solve.Typed(exercise.Equazione).Outcome);
