@@ -8,9 +8,6 @@ namespace Vornedo.Operazioni_interne;
 /// </summary>
 public static class Mathd
 {
-    // The digits of a decimal, whatever its scale: 2⁹⁶ - 1.
-    private static readonly BigInteger Cifre_al_massimo = (BigInteger)decimal.MaxValue;
-
     public static decimal Sqrt(decimal Valore) => (decimal)Math.Sqrt((double)Valore);
 
     public static decimal Sqrt3(decimal Valore) => Valore < 0 ? -Pow(-Valore, 1.0 / 3) : Pow(Valore, 1.0 / 3);
@@ -51,9 +48,11 @@ public static class Mathd
     /// <summary>The most places that a decimal of this size holds: 28 below 7.9, one near 10²⁷.</summary>
     public static int Decimali_che_tiene(decimal valore)
     {
-        var (cifre, decimali) = (Cifre(valore), (int)valore.Scale);
-        while (decimali < Operazioni_estetica.Decimali_al_massimo && cifre * 10 <= Cifre_al_massimo)
-            (cifre, decimali) = (cifre * 10, decimali + 1);
+        // |v| · 10ᵖ fits the digits of a decimal just when |v| is no more than those digits with p places.
+        var (bit, modulo) = (decimal.GetBits(decimal.MaxValue), Math.Abs(valore));
+        var decimali = Operazioni_estetica.Decimali_al_massimo;
+        while (decimali > valore.Scale && modulo > new decimal(bit[0], bit[1], bit[2], false, (byte)decimali))
+            decimali--;
         return decimali;
     }
 

@@ -98,8 +98,10 @@ public sealed record Soluzione(string Esatta, string Decimale)
     // Each part is rounded once, from its value, at the places that Arrotonda keeps, which then only lays it out: a
     // text of 28 places rounded again could read 0.0000001489425 for 0.00000014894250…01, and then 0.000000148942.
     private string Decimale_a(int decimali) => Operazioni_estetica.Sistema_il_segno(
-        Operazioni_estetica.Arrotonda(
-            Ha_valore ? Scrivo_in_decimali(Parte_reale.Numero, Parte_immaginaria, decimali) : Decimale, decimali));
+        Ha_valore && Parte_immaginaria.Nullo
+            ? Testo_in_decimali(Parte_reale.Numero, decimali)
+            : Operazioni_estetica.Arrotonda(
+                Ha_valore ? Scrivo_in_decimali(Parte_reale.Numero, Parte_immaginaria, decimali) : Decimale, decimali));
 
     /// <summary>
     /// The results rounded as they are shown, each with the places that tell it from every other value that the screen
@@ -140,9 +142,10 @@ public sealed record Soluzione(string Esatta, string Decimale)
         immaginaria.Nullo ? scrivi(reale) : Operazioni_complesse.Scrivo(scrivi(reale), scrivi(immaginaria));
 
     // A part too small for the places of a decimal would read 0, and an imaginary one would pass for real.
-    private static string Testo_in_decimali(Numero parte) => parte.In_testo() is "0" && !parte.Nullo
-        ? throw new Errore_di_calcolo("Errore precisione insufficiente")
-        : parte.In_testo();
+    private static string Testo_in_decimali(Numero parte) => parte.In_testo() is var testo
+        && testo is "0" && !parte.Nullo
+            ? throw new Errore_di_calcolo("Errore precisione insufficiente")
+            : testo;
 
     private static string Testo_in_decimali(Numero parte, int decimali) =>
         parte.In_testo(Operazioni_estetica.Decimali_arrotondati(Testo_in_decimali(parte).In_decimale(), decimali));
