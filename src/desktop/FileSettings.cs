@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -18,7 +19,13 @@ public sealed class FileSettings : ISettings
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    // A name of a draft is taken only where someone else put a file, as no one can foresee it: a few tries are plenty.
+    private const int DraftNames = 8;
+
     private readonly string path;
+    private readonly Func<string> randomPart;
     private readonly Dictionary<string, object> values = [];
     private readonly Lock gate = new();
     private bool hasUnsavedChanges;
@@ -31,8 +38,15 @@ public sealed class FileSettings : ISettings
     private string? aside;
 
     public FileSettings(string path)
+        : this(path, () => RandomNumberGenerator.GetHexString(16, lowercase: true))
+    {
+    }
+
+    /// <summary>With the random part of the drafts' names given, so that a test can take them first.</summary>
+    internal FileSettings(string path, Func<string> randomPart)
     {
         this.path = path;
+        this.randomPart = randomPart;
         RemoveAbandonedDrafts();
         ReadOrSetAside();
     }
@@ -88,13 +102,13 @@ public sealed class FileSettings : ISettings
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             // A link, as a dotfile manager makes, stays: the file it leads to is the one replaced. The draft is beside
-            // that file, so that the rename never crosses to another disk. Each process has its own draft, so two
-            // open windows cannot write into each other's.
+            // that file, so that the rename never crosses to another disk.
             var target = FinalTarget();
-            var draft = Draft(target, Environment.ProcessId);
+            var (draft, file) = NewDraft(target);
             try
             {
-                Write(draft, target);
+                using (file)
+                    Write(file, values);
                 File.Move(draft, target, overwrite: true);
             }
             finally
@@ -110,7 +124,47 @@ public sealed class FileSettings : ISettings
         ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
         : path;
 
-    private static string Draft(string file, int process) => $"{file}.{process}.tmp";
+    /// <summary>
+    /// The draft that is to replace the file: made new, so that it follows no link that someone put at its name, under
+    /// a name no one can foresee, and with the file's mode from the start. A new file is private.
+    /// </summary>
+    private (string Name, FileStream File) NewDraft(string replaced)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        var mode = Private;
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = mode = File.Exists(replaced) ? File.GetUnixFileMode(replaced) : Private;
+        for (var tries = 0; tries < DraftNames; tries++)
+        {
+            var name = Draft(replaced, Environment.ProcessId, randomPart());
+            FileStream file;
+            try
+            {
+                file = new FileStream(name, options);
+            }
+            catch (IOException) when (Path.Exists(name))
+            {
+                continue;
+            }
+            try
+            {
+                // The umask may have taken bits away, which are given back before a byte is written.
+                if (!OperatingSystem.IsWindows() && File.GetUnixFileMode(file.SafeFileHandle) != mode)
+                    File.SetUnixFileMode(file.SafeFileHandle, mode);
+                return (name, file);
+            }
+            catch (Exception)
+            {
+                file.Dispose();
+                File.Delete(name);
+                throw;
+            }
+        }
+        throw new IOException($"no draft could be made beside {replaced}: the {DraftNames} names tried were taken");
+    }
+
+    /// <summary>The process in the name tells whose draft it is; the random part, that no one foresaw it.</summary>
+    private static string Draft(string file, int process, string random) => $"{file}.{process}.{random}.tmp";
 
     /// <summary>
     /// The value, unless the reader finds it wrong and says what it holds: then the file is set aside before a save
@@ -264,16 +318,11 @@ public sealed class FileSettings : ISettings
         }
     }
 
-    /// <summary>Writes the values to a draft, with the mode of the file it is to replace, if there is one.</summary>
-    private void Write(string draft, string replaced)
+    private static void Write(FileStream file, Dictionary<string, object> entries)
     {
-        using var file = File.Create(draft);
-        // Set before a byte is written, so that a file kept private is never readable by others, even as a draft.
-        if (!OperatingSystem.IsWindows() && File.Exists(replaced))
-            File.SetUnixFileMode(file.SafeFileHandle, File.GetUnixFileMode(replaced));
         using var json = new Utf8JsonWriter(file, Readable);
         json.WriteStartObject();
-        foreach (var (key, value) in values)
+        foreach (var (key, value) in entries)
         {
             if (value is int number)
                 json.WriteNumber(key, number);
@@ -302,7 +351,8 @@ public sealed class FileSettings : ISettings
             return;
         foreach (var draft in Directory.EnumerateFiles(folder, $"{name}.*.tmp"))
         {
-            var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length];
+            // Older drafts have no random part.
+            var owner = Path.GetFileName(draft)[(name.Length + 1)..^".tmp".Length].Split('.')[0];
             if (int.TryParse(owner, NumberStyles.None, CultureInfo.InvariantCulture, out var process)
                 && !IsAnotherRunningProcess(process))
                 File.Delete(draft);

@@ -15,6 +15,8 @@ public sealed class FileSettingsTests : IDisposable
 
     private string Aside => $"{SettingsPath}.damaged";
 
+    private static UnixFileMode Private => UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
@@ -307,7 +309,7 @@ public sealed class FileSettingsTests : IDisposable
             File.CreateSymbolicLink(SettingsPath, "dotfiles/middle");
             File.CreateSymbolicLink(middle, "vornedo.json");
         }
-        var expected = ModeOfANewFile(dotfiles);
+        var expected = Private;
         if (mode != "")
         {
             expected = (UnixFileMode)Convert.ToInt32(mode, 8);
@@ -337,6 +339,58 @@ public sealed class FileSettingsTests : IDisposable
         };
         Assert.Equal(files.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
         Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_draft_follows_no_link_that_someone_put_at_a_name_it_could_have_had()
+    {
+        // A dotfiles folder that other accounts can write to, and a private file of the user's that one of them aims a
+        // link at, under the name a draft of this process once had.
+        var dotfiles = folder.CreateSubdirectory("dotfiles").FullName;
+        var target = Path.Combine(dotfiles, "vornedo.json");
+        var own = Path.Combine(folder.FullName, "own");
+        File.WriteAllText(target, "{\"lingua\": \"English\"}");
+        File.WriteAllText(own, "the user's own");
+        File.SetUnixFileMode(own, Private);
+        File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+        var settings = new FileSettings(SettingsPath);
+        var planted = $"{target}.{Environment.ProcessId}.tmp";
+        File.CreateSymbolicLink(planted, own);
+
+        settings.Set("lingua", "Français");
+        settings.Save();
+
+        Assert.Equal(("the user's own", Private), (File.ReadAllText(own), File.GetUnixFileMode(own)));
+        Assert.Equal(Compact("{\"lingua\": \"Français\"}"), Compact(File.ReadAllText(target)));
+        Assert.Equal([target, planted], Directory.GetFileSystemEntries(dotfiles).Order());
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(8, false)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_draft_whose_name_is_taken_is_made_under_another_a_few_times(int taken, bool saved)
+    {
+        var names = 0;
+        var settings = new FileSettings(SettingsPath, () => names++ < taken ? "taken" : $"free{names}");
+        var planted = $"{SettingsPath}.{Environment.ProcessId}.taken.tmp";
+        var own = Path.Combine(folder.FullName, "own");
+        File.WriteAllText(own, "the user's own");
+        File.CreateSymbolicLink(planted, own);
+
+        settings.Set("lingua", "English");
+        settings.Save();
+
+        Assert.Equal("the user's own", File.ReadAllText(own));
+        Assert.Equal(saved ? "English" : "", new FileSettings(SettingsPath).GetString("lingua"));
+        Assert.Equal(taken + (saved ? 1 : 0), names);
+        string?[] told = saved
+            ? []
+            : [$"error: The settings in {SettingsPath} could not be saved: no draft could be made beside "
+                + $"{SettingsPath}: the 8 names tried were taken"];
+        Assert.Equal(told, log.Entries);
     }
 
     [Fact]
@@ -388,9 +442,19 @@ public sealed class FileSettingsTests : IDisposable
             // Behind a link, the drafts are written beside the file it leads to; older ones may be beside the link.
             var target = Path.Combine(folder.CreateSubdirectory("dotfiles").FullName, "vornedo.json");
             string[] beside = linked ? [SettingsPath, target] : [SettingsPath];
+            // Drafts are named with their process and a random part; older ones had the process alone.
             string[] abandoned =
-                [.. beside.SelectMany(file => new[] { Draft(file, ended.Id), Draft(file, Environment.ProcessId) })];
-            string[] others = [.. beside.Select(file => Draft(file, running.Id)), $"{SettingsPath}.notes.tmp", Aside];
+            [
+                .. beside.SelectMany(file => new[]
+                {
+                    Draft(file, ended.Id), Draft(file, Environment.ProcessId), $"{file}.{ended.Id}.tmp",
+                }),
+            ];
+            string[] others =
+            [
+                .. beside.SelectMany(file => new[] { Draft(file, running.Id), $"{file}.{running.Id}.tmp" }),
+                $"{SettingsPath}.notes.tmp", Aside,
+            ];
             foreach (var file in abandoned.Concat(others))
                 File.WriteAllText(file, "{");
             if (linked)
@@ -429,17 +493,7 @@ public sealed class FileSettingsTests : IDisposable
 
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
 
-    private static string Draft(string file, int process) => $"{file}.{process}.tmp";
-
-    [UnsupportedOSPlatform("windows")]
-    private static UnixFileMode ModeOfANewFile(string folder)
-    {
-        var fresh = Path.Combine(folder, "fresh");
-        File.Create(fresh).Dispose();
-        var mode = File.GetUnixFileMode(fresh);
-        File.Delete(fresh);
-        return mode;
-    }
+    private static string Draft(string file, int process) => $"{file}.{process}.3f9c2a7e51d04b86.tmp";
 
     private static void MakePipe(string path) => Assert.True(Ran("mkfifo", path));
 
