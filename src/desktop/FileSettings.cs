@@ -12,12 +12,17 @@ namespace Vornedo.Desktop;
 /// and the values live on in memory. A file that holds anything else is set aside, and what could be read of it kept.
 /// A key's kind and range are known only once it is read, so a value of the other kind, or a number out of range, is
 /// found then, and counts as damage too.
+/// Other windows of the app may share the file: a save writes what this one changed onto the file as it stands, and
+/// takes in what the others saved.
 /// The window's thread reads and writes; a save may also come from another thread, as the process ends.
 /// </summary>
 public sealed class FileSettings : ISettings
 {
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    // How long a save waits for those of other windows to end. They last a few milliseconds.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     private const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
@@ -27,8 +32,11 @@ public sealed class FileSettings : ISettings
     private readonly string path;
     private readonly Func<string> randomPart;
     private readonly Dictionary<string, object> values = [];
+
+    // The keys set or dropped since the last save. Only these are this process's to write: any other is taken from the
+    // file as it stands, where another window may have saved it.
+    private readonly HashSet<string> changed = [];
     private readonly Lock gate = new();
-    private bool hasUnsavedChanges;
 
     // A damaged file stands where a save would write, until it is set aside.
     private bool damageInTheWay;
@@ -95,28 +103,90 @@ public sealed class FileSettings : ISettings
     /// <summary>Writes what changed, unless a damaged file is still in the way. The caller holds the gate.</summary>
     private void SaveChanges()
     {
-        if (!hasUnsavedChanges || damageInTheWay)
+        if (changed.Count == 0 || damageInTheWay)
             return;
+        TryOnDisk("saved", WriteChanges);
+    }
 
-        hasUnsavedChanges = !TryOnDisk("saved", () =>
+    /// <summary>Lays the changes over the file as it stands, unless it is damaged and cannot be set aside.</summary>
+    private void WriteChanges()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var held = HoldTheLock();
+        var entries = new Dictionary<string, object>();
+        if (Read(entries) is { } damage)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            // A link, as a dotfile manager makes, stays: the file it leads to is the one replaced. The draft is beside
-            // that file, so that the rename never crosses to another disk.
-            var target = FinalTarget();
-            var (draft, file) = NewDraft(target);
+            // Damaged since this process read it, by hand or by another program.
+            damageInTheWay = true;
+            Host.Log.Error($"The settings in {path} {damage}, and {SetAside(entries)}");
+            if (damageInTheWay)
+                return;
+            entries.Clear();
+        }
+        // In the order of the file, and then of this process.
+        foreach (var (key, value) in values)
+        {
+            if (changed.Contains(key))
+                entries[key] = value;
+        }
+        foreach (var key in changed)
+        {
+            if (!values.ContainsKey(key))
+                entries.Remove(key);
+        }
+
+        // A link, as a dotfile manager makes, stays: the file it leads to is the one replaced. The draft is beside
+        // that file, so that the rename never crosses to another disk.
+        var target = FinalTarget();
+        var (draft, file) = NewDraft(target);
+        try
+        {
+            using (file)
+                Write(file, entries);
+            File.Move(draft, target, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+
+        values.Clear();
+        foreach (var (key, value) in entries)
+            values[key] = value;
+        changed.Clear();
+    }
+
+    /// <summary>
+    /// Lets one save at a time through, among all the windows of the user. The lock is beside the path, in the user's
+    /// own folder, not where a link leads, which others may be able to write to.
+    /// </summary>
+    private FileStream HoldTheLock()
+    {
+        var name = $"{path}.lock";
+        // Outside Windows, a file opened unshared holds an advisory lock (flock on Linux), which every window asks for.
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.OpenOrCreate,
+            Access = FileAccess.ReadWrite,
+            Share = FileShare.None,
+        };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = Private;
+        var waiting = Stopwatch.StartNew();
+        while (true)
+        {
             try
             {
-                using (file)
-                    Write(file, values);
-                File.Move(draft, target, overwrite: true);
+                return new FileStream(name, options);
             }
-            finally
+            catch (IOException taken) when (File.Exists(name))
             {
-                if (File.Exists(draft))
-                    File.Delete(draft);
+                if (waiting.Elapsed >= Patience)
+                    throw new IOException($"{name} stayed locked for {Patience.TotalSeconds:0} seconds", taken);
+                Thread.Sleep(10);
             }
-        });
+        }
     }
 
     /// <summary>Where the path leads through any links; the path itself when it is none.</summary>
@@ -172,52 +242,54 @@ public sealed class FileSettings : ISettings
     /// </summary>
     private object? Sound(string key, Func<object, string?> fault)
     {
-        var value = values.GetValueOrDefault(key);
-        if (value is null || fault(value) is not { } held)
-            return value;
+        // Within the gate, as a save takes in the values of other windows.
         lock (gate)
         {
+            var value = values.GetValueOrDefault(key);
+            if (value is null || fault(value) is not { } held)
+                return value;
             values.Remove(key);
-            hasUnsavedChanges = true;
+            changed.Add(key);
             SetAsideBecause($"hold {held}");
+            return null;
         }
-        return null;
     }
 
     private void Store(string key, object value)
     {
         lock (gate)
         {
-            hasUnsavedChanges |= !value.Equals(values.GetValueOrDefault(key));
             values[key] = value;
+            // Even when this process held the same value: another window may have saved a different one since.
+            changed.Add(key);
         }
     }
 
     /// <summary>Takes in every entry that can be read, and sets aside a file that holds anything more.</summary>
     private void ReadOrSetAside()
     {
-        string damage;
+        if (Read(values) is { } damage)
+            SetAsideBecause(damage);
+    }
+
+    /// <summary>Takes in every entry of the file that can be read, and says what is wrong when it holds more.</summary>
+    private string? Read(Dictionary<string, object> entries)
+    {
         try
         {
             if (!Path.Exists(path))
-                return;
+                return null;
             var file = new FileInfo(path);
             // Only a regular file has a size. A pipe or a device, which could keep the read waiting for ever, has
             // none, and an empty file has nothing to keep.
             if ((file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is not FileInfo { Exists: true, Length: > 0 })
-                damage = "are not in a file with content";
-            else if (!TryParse(File.ReadAllBytes(path), values))
-                damage = "are damaged";
-            else
-                return;
+                return "are not in a file with content";
+            return TryParse(File.ReadAllBytes(path), entries) ? null : "are damaged";
         }
         catch (Exception failure)
         {
-            damage = $"could not be read ({failure.Message})";
+            return $"could not be read ({failure.Message})";
         }
-
-        hasUnsavedChanges = values.Count > 0;
-        SetAsideBecause(damage);
     }
 
     private void SetAsideBecause(string damage)
@@ -240,6 +312,26 @@ public sealed class FileSettings : ISettings
     {
         try
         {
+            using var held = HoldTheLock();
+            // Read again, as other windows may have saved since this one did.
+            var entries = new Dictionary<string, object>();
+            Read(entries);
+            return SetAside(entries);
+        }
+        catch (Exception failure)
+        {
+            return $"could not be set aside: {failure.Message}";
+        }
+    }
+
+    /// <summary>
+    /// Moves the file as it stands, of which the caller read what could be, while holding the lock. As the file is
+    /// then gone, the next save writes every value.
+    /// </summary>
+    private string SetAside(Dictionary<string, object> readable)
+    {
+        try
+        {
             // Chosen only now, as another process may have set a file aside since this one was read. A move that may
             // not replace falls back to a copy where the file cannot be linked, as an immutable one cannot, and keeps
             // the copy when the original then stays put; so the file is renamed onto the name just found free.
@@ -249,19 +341,31 @@ public sealed class FileSettings : ISettings
             else
                 File.Move(path, name, overwrite: true);
             aside = name;
-            damageInTheWay = false;
+            KeepAll(readable);
             return $"were set aside as {name}.";
         }
         catch (Exception) when (!Path.Exists(path))
         {
             // Moved by another process since it was read, or a moment before this move: no longer in the way.
-            damageInTheWay = false;
+            KeepAll(readable);
             return "were gone before they could be set aside.";
         }
         catch (Exception failure)
         {
             return $"could not be set aside: {failure.Message}";
         }
+    }
+
+    /// <summary>Takes in what could be read of a file no longer in the way, for the next save to write.</summary>
+    private void KeepAll(Dictionary<string, object> readable)
+    {
+        damageInTheWay = false;
+        foreach (var (key, value) in readable)
+        {
+            if (!changed.Contains(key))
+                values[key] = value;
+        }
+        changed.UnionWith(values.Keys);
     }
 
     /// <summary>The first name beside the file that nothing has.</summary>
@@ -374,17 +478,15 @@ public sealed class FileSettings : ISettings
         }
     }
 
-    private bool TryOnDisk(string outcome, Action work)
+    private void TryOnDisk(string outcome, Action work)
     {
         try
         {
             work();
-            return true;
         }
         catch (Exception failure)
         {
             Host.Log.Error($"The settings in {path} could not be {outcome}: {failure.Message}");
-            return false;
         }
     }
 }

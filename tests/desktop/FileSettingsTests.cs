@@ -15,6 +15,8 @@ public sealed class FileSettingsTests : IDisposable
 
     private string Aside => $"{SettingsPath}.damaged";
 
+    private string LockPath => $"{SettingsPath}.lock";
+
     private static UnixFileMode Private => UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -34,7 +36,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("\"Français\"", reopened.GetString("Difficoltà"));
         Assert.Equal(4, reopened.GetInt("numero_accessi"));
         Assert.Empty(reopened.GetString("lingua"));
-        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        Assert.Equal([path, $"{path}.lock"], Directory.GetFiles(Path.GetDirectoryName(path)!).Order());
         Assert.Empty(log.Entries);
         Assert.Equal(("none", 0), (reopened.GetString("numero_accessi", "none"), reopened.GetInt("Difficoltà")));
     }
@@ -168,7 +170,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.Equal(rightKind, Read(new FileSettings(SettingsPath), key, rightKind));
         Assert.Equal(content, File.ReadAllText(Aside));
-        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
         Assert.Single(log.Entries);
     }
 
@@ -219,7 +221,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(Compact("{\"Esercizio_grado_1_intermedio\": \"7\", \"lingua\": 5, \"numero_accessi\": 3}"),
             Compact(File.ReadAllText(Aside)));
         Assert.Equal(Compact("{\"numero_accessi\": 3}"), Compact(File.ReadAllText(SettingsPath)));
-        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
         Assert.Equal(2, log.Entries.Count);
     }
 
@@ -274,7 +276,7 @@ public sealed class FileSettingsTests : IDisposable
                 return;
             }
 
-            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+            Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
             MakeImmutable(SettingsPath, false);
             settings.Save();
             Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
@@ -333,9 +335,9 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(expected, File.GetUnixFileMode(target));
         string[] files = links switch
         {
-            0 => [SettingsPath],
-            1 => [target, SettingsPath],
-            _ => [middle, target, SettingsPath],
+            0 => [SettingsPath, LockPath],
+            1 => [target, SettingsPath, LockPath],
+            _ => [middle, target, SettingsPath, LockPath],
         };
         Assert.Equal(files.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
         Assert.Empty(log.Entries);
@@ -364,6 +366,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(("the user's own", Private), (File.ReadAllText(own), File.GetUnixFileMode(own)));
         Assert.Equal(Compact("{\"lingua\": \"Français\"}"), Compact(File.ReadAllText(target)));
         Assert.Equal([target, planted], Directory.GetFileSystemEntries(dotfiles).Order());
+        Assert.Equal(Private, File.GetUnixFileMode(LockPath));
         Assert.Empty(log.Entries);
     }
 
@@ -391,6 +394,100 @@ public sealed class FileSettingsTests : IDisposable
             : [$"error: The settings in {SettingsPath} could not be saved: no draft could be made beside "
                 + $"{SettingsPath}: the 8 names tried were taken"];
         Assert.Equal(told, log.Entries);
+    }
+
+    [Fact]
+    public void A_save_keeps_what_another_window_saved_and_this_window_sees_it()
+    {
+        File.WriteAllText(SettingsPath, "{\"lingua\": \"English\", \"numero_accessi\": 3, \"Grado\": \"Grado 1\"}");
+        var first = new FileSettings(SettingsPath);
+        var second = new FileSettings(SettingsPath);
+
+        first.Set("lingua", "Français");
+        first.Save();
+        second.Set("Esercizio_grado_1_facile", 4);
+        second.Save();
+        Assert.Equal("Français", second.GetString("lingua"));
+        first.Save();
+
+        // A choice is this window's even where it matches what the window last read.
+        first.Set("Grado", "Grado 2");
+        first.Save();
+        second.Set("Grado", "Grado 1");
+        second.Save();
+
+        Assert.Equal(
+            Compact("{\"lingua\": \"Français\", \"numero_accessi\": 3, \"Grado\": \"Grado 1\", "
+                + "\"Esercizio_grado_1_facile\": 4}"),
+            Compact(File.ReadAllText(SettingsPath)));
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public async Task Saves_at_the_same_instant_keep_each_others_keys()
+    {
+        const int Rounds = 100;
+        FileSettings[] windows = [new(SettingsPath), new(SettingsPath)];
+        using var together = new Barrier(windows.Length);
+        var waiting = TestContext.Current.CancellationToken;
+
+        await Task.WhenAll(windows.Select((settings, window) => Task.Factory.StartNew(() =>
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                settings.Set($"{window}_{round}", round);
+                together.SignalAndWait(waiting);
+                settings.Save();
+            }
+        }, waiting, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
+
+        var reopened = new FileSettings(SettingsPath);
+        string[] lost =
+        [
+            .. from window in Enumerable.Range(0, windows.Length)
+            from round in Enumerable.Range(0, Rounds)
+            where reopened.GetInt($"{window}_{round}") != round
+            select $"{window}_{round}",
+        ];
+        Assert.Empty(lost);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_have_the_lock_in_time_fails_and_says_so()
+    {
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("lingua", "English");
+
+        using (new FileStream(LockPath, FileMode.Create, FileAccess.ReadWrite, FileShare.None))
+            settings.Save();
+
+        Assert.False(File.Exists(SettingsPath));
+        Assert.Equal(
+            $"error: The settings in {SettingsPath} could not be saved: {LockPath} stayed locked for 5 seconds",
+            Assert.Single(log.Entries));
+        settings.Save();
+        Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+        Assert.Single(log.Entries);
+    }
+
+    [Fact]
+    public void A_file_damaged_after_it_was_read_is_set_aside_by_the_save_and_what_can_be_read_kept()
+    {
+        const string Damaged = "{\"consenso_ue\": \"Negato\", \"Grado\": ";
+        File.WriteAllText(SettingsPath, "{\"lingua\": \"English\"}");
+        var settings = new FileSettings(SettingsPath);
+        File.WriteAllText(SettingsPath, Damaged);
+
+        settings.Set("numero_accessi", 2);
+        settings.Save();
+
+        Assert.Equal(Damaged, File.ReadAllText(Aside));
+        Assert.Equal(Compact("{\"lingua\": \"English\", \"numero_accessi\": 2, \"consenso_ue\": \"Negato\"}"),
+            Compact(File.ReadAllText(SettingsPath)));
+        Assert.Equal("Negato", settings.GetString("consenso_ue"));
+        Assert.Equal($"error: The settings in {SettingsPath} are damaged, and were set aside as {Aside}.",
+            Assert.Single(log.Entries));
     }
 
     [Fact]
@@ -423,7 +520,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.StartsWith("error", Assert.Single(log.Entries));
         Assert.Equal(before, File.ReadAllText(SettingsPath));
-        Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+        Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
         settings.Set("lingua", "Italiano");
         settings.Save();
         Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));
