@@ -280,9 +280,14 @@ public sealed class FileSettings : ISettings
             if (!Path.Exists(path))
                 return null;
             var file = new FileInfo(path);
+            var leadsTo = file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+            // A link to no file yet is no damage: a save writes where it leads. So it stays while its file is set
+            // aside, and after.
+            if (!Path.Exists(leadsTo.FullName))
+                return null;
             // Only a regular file has a size. A pipe or a device, which could keep the read waiting for ever, has
             // none, and an empty file has nothing to keep.
-            if ((file.ResolveLinkTarget(returnFinalTarget: true) ?? file) is not FileInfo { Exists: true, Length: > 0 })
+            if (leadsTo is not FileInfo { Exists: true, Length: > 0 })
                 return "are not in a file with content";
             return TryParse(File.ReadAllBytes(path), entries) ? null : "are damaged";
         }
@@ -330,21 +335,24 @@ public sealed class FileSettings : ISettings
     /// </summary>
     private string SetAside(Dictionary<string, object> readable)
     {
+        var damaged = Damaged();
         try
         {
             // Chosen only now, as another process may have set a file aside since this one was read. A move that may
             // not replace falls back to a copy where the file cannot be linked, as an immutable one cannot, and keeps
             // the copy when the original then stays put; so the file is renamed onto the name just found free.
-            var name = FreeAside();
-            if (Directory.Exists(path))
-                Directory.Move(path, name);
+            var name = FreeAside(damaged);
+            if (Directory.Exists(damaged))
+                Directory.Move(damaged, name);
             else
-                File.Move(path, name, overwrite: true);
+                File.Move(damaged, name, overwrite: true);
             aside = name;
             KeepAll(readable);
-            return $"were set aside as {name}.";
+            return damaged == path
+                ? $"were set aside as {name}."
+                : $"were set aside as {name}, moved from {damaged}, where the link leads.";
         }
-        catch (Exception) when (!Path.Exists(path))
+        catch (Exception) when (!Path.Exists(damaged))
         {
             // Moved by another process since it was read, or a moment before this move: no longer in the way.
             KeepAll(readable);
@@ -368,12 +376,29 @@ public sealed class FileSettings : ISettings
         changed.UnionWith(values.Keys);
     }
 
-    /// <summary>The first name beside the file that nothing has.</summary>
-    private string FreeAside()
+    /// <summary>
+    /// What to set aside: behind a link, the file it leads to, so that the link stays; the link itself where it leads
+    /// to no file with content, as a pipe, a device or a folder is no file of the settings.
+    /// </summary>
+    private string Damaged()
     {
-        var name = $"{path}.damaged";
+        try
+        {
+            var target = FinalTarget();
+            return target != path && new FileInfo(target) is { Exists: true, Length: > 0 } ? target : path;
+        }
+        catch (IOException)
+        {
+            return path; // a loop of links
+        }
+    }
+
+    /// <summary>The first name beside the file that nothing has.</summary>
+    private static string FreeAside(string file)
+    {
+        var name = $"{file}.damaged";
         for (var later = 1; Path.Exists(name); later++)
-            name = $"{path}.damaged.{later}";
+            name = $"{file}.damaged.{later}";
         return name;
     }
 

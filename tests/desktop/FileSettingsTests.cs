@@ -294,6 +294,7 @@ public sealed class FileSettingsTests : IDisposable
     [InlineData(0, "")]
     [InlineData(0, "600")]
     [InlineData(0, "664")]
+    [InlineData(1, "")]
     [InlineData(1, "600")]
     [InlineData(1, "664")]
     [InlineData(2, "640")]
@@ -469,6 +470,34 @@ public sealed class FileSettingsTests : IDisposable
         settings.Save();
         Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
         Assert.Single(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("{\"lingua\": \"English\", \"numero_accessi\": 1e99}", "are damaged")]
+    [InlineData("{\"numero_accessi\": \"3\", \"lingua\": \"English\"}",
+        "hold a text for \"numero_accessi\", which is read as a whole number")]
+    public void Damage_behind_a_link_sets_aside_the_file_it_leads_to_beside_itself_and_the_link_stays(
+        string content, string damage)
+    {
+        var target = Path.Combine(folder.CreateSubdirectory("dotfiles").FullName, "vornedo.json");
+        var aside = $"{target}.damaged";
+        File.WriteAllText(target, content);
+        File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+
+        var settings = new FileSettings(SettingsPath);
+        Assert.Equal(0, settings.GetInt("numero_accessi"));
+        settings.Set("Grado", "Grado 2");
+        settings.Save();
+
+        Assert.Equal("dotfiles/vornedo.json", new FileInfo(SettingsPath).LinkTarget);
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(Compact("{\"lingua\": \"English\", \"Grado\": \"Grado 2\"}"), Compact(File.ReadAllText(target)));
+        Assert.Equal([target, aside, SettingsPath, LockPath],
+            Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(
+            $"error: The settings in {SettingsPath} {damage}, and were set aside as {aside}, moved from {target}, "
+            + "where the link leads.",
+            Assert.Single(log.Entries));
     }
 
     [Fact]
