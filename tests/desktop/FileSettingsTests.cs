@@ -15,6 +15,10 @@ public sealed class FileSettingsTests : IDisposable
 
     private string Aside => $"{SettingsPath}.damaged";
 
+    private string LockPath => $"{SettingsPath}.lock";
+
+    private static UnixFileMode Private => UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
@@ -32,7 +36,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("\"Français\"", reopened.GetString("Difficoltà"));
         Assert.Equal(4, reopened.GetInt("numero_accessi"));
         Assert.Empty(reopened.GetString("lingua"));
-        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
+        Assert.Equal([path, $"{path}.lock"], Directory.GetFiles(Path.GetDirectoryName(path)!).Order());
         Assert.Empty(log.Entries);
         Assert.Equal(("none", 0), (reopened.GetString("numero_accessi", "none"), reopened.GetInt("Difficoltà")));
     }
@@ -166,7 +170,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.Equal(rightKind, Read(new FileSettings(SettingsPath), key, rightKind));
         Assert.Equal(content, File.ReadAllText(Aside));
-        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
         Assert.Single(log.Entries);
     }
 
@@ -217,7 +221,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(Compact("{\"Esercizio_grado_1_intermedio\": \"7\", \"lingua\": 5, \"numero_accessi\": 3}"),
             Compact(File.ReadAllText(Aside)));
         Assert.Equal(Compact("{\"numero_accessi\": 3}"), Compact(File.ReadAllText(SettingsPath)));
-        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
         Assert.Equal(2, log.Entries.Count);
     }
 
@@ -272,7 +276,7 @@ public sealed class FileSettingsTests : IDisposable
                 return;
             }
 
-            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+            Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
             MakeImmutable(SettingsPath, false);
             settings.Save();
             Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
@@ -290,6 +294,7 @@ public sealed class FileSettingsTests : IDisposable
     [InlineData(0, "")]
     [InlineData(0, "600")]
     [InlineData(0, "664")]
+    [InlineData(1, "")]
     [InlineData(1, "600")]
     [InlineData(1, "664")]
     [InlineData(2, "640")]
@@ -307,7 +312,7 @@ public sealed class FileSettingsTests : IDisposable
             File.CreateSymbolicLink(SettingsPath, "dotfiles/middle");
             File.CreateSymbolicLink(middle, "vornedo.json");
         }
-        var expected = ModeOfANewFile(dotfiles);
+        var expected = Private;
         if (mode != "")
         {
             expected = (UnixFileMode)Convert.ToInt32(mode, 8);
@@ -331,12 +336,187 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(expected, File.GetUnixFileMode(target));
         string[] files = links switch
         {
-            0 => [SettingsPath],
-            1 => [target, SettingsPath],
-            _ => [middle, target, SettingsPath],
+            0 => [SettingsPath, LockPath],
+            1 => [target, SettingsPath, LockPath],
+            _ => [middle, target, SettingsPath, LockPath],
         };
         Assert.Equal(files.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
         Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_draft_follows_no_link_that_someone_put_at_a_name_it_could_have_had()
+    {
+        // A dotfiles folder that other accounts can write to, and a private file of the user's that one of them aims a
+        // link at, under the name a draft of this process once had.
+        var dotfiles = folder.CreateSubdirectory("dotfiles").FullName;
+        var target = Path.Combine(dotfiles, "vornedo.json");
+        var own = Path.Combine(folder.FullName, "own");
+        File.WriteAllText(target, "{\"lingua\": \"English\"}");
+        File.WriteAllText(own, "the user's own");
+        File.SetUnixFileMode(own, Private);
+        File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+        var settings = new FileSettings(SettingsPath);
+        var planted = $"{target}.{Environment.ProcessId}.tmp";
+        File.CreateSymbolicLink(planted, own);
+
+        settings.Set("lingua", "Français");
+        settings.Save();
+
+        Assert.Equal(("the user's own", Private), (File.ReadAllText(own), File.GetUnixFileMode(own)));
+        Assert.Equal(Compact("{\"lingua\": \"Français\"}"), Compact(File.ReadAllText(target)));
+        Assert.Equal([target, planted], Directory.GetFileSystemEntries(dotfiles).Order());
+        Assert.Equal(Private, File.GetUnixFileMode(LockPath));
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(8, false)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_draft_whose_name_is_taken_is_made_under_another_a_few_times(int taken, bool saved)
+    {
+        var names = 0;
+        var settings = new FileSettings(SettingsPath, () => names++ < taken ? "taken" : $"free{names}");
+        var planted = $"{SettingsPath}.{Environment.ProcessId}.taken.tmp";
+        var own = Path.Combine(folder.FullName, "own");
+        File.WriteAllText(own, "the user's own");
+        File.CreateSymbolicLink(planted, own);
+
+        settings.Set("lingua", "English");
+        settings.Save();
+
+        Assert.Equal("the user's own", File.ReadAllText(own));
+        Assert.Equal(saved ? "English" : "", new FileSettings(SettingsPath).GetString("lingua"));
+        Assert.Equal(taken + (saved ? 1 : 0), names);
+        string?[] told = saved
+            ? []
+            : [$"error: The settings in {SettingsPath} could not be saved: no draft could be made beside "
+                + $"{SettingsPath}: the 8 names tried were taken"];
+        Assert.Equal(told, log.Entries);
+    }
+
+    [Fact]
+    public void A_save_keeps_what_another_window_saved_and_this_window_sees_it()
+    {
+        File.WriteAllText(SettingsPath, "{\"lingua\": \"English\", \"numero_accessi\": 3, \"Grado\": \"Grado 1\"}");
+        var first = new FileSettings(SettingsPath);
+        var second = new FileSettings(SettingsPath);
+
+        first.Set("lingua", "Français");
+        first.Save();
+        second.Set("Esercizio_grado_1_facile", 4);
+        second.Save();
+        Assert.Equal("Français", second.GetString("lingua"));
+        first.Save();
+
+        // A choice is this window's even where it matches what the window last read.
+        first.Set("Grado", "Grado 2");
+        first.Save();
+        second.Set("Grado", "Grado 1");
+        second.Save();
+
+        Assert.Equal(
+            Compact("{\"lingua\": \"Français\", \"numero_accessi\": 3, \"Grado\": \"Grado 1\", "
+                + "\"Esercizio_grado_1_facile\": 4}"),
+            Compact(File.ReadAllText(SettingsPath)));
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public async Task Saves_at_the_same_instant_keep_each_others_keys()
+    {
+        const int Rounds = 100;
+        FileSettings[] windows = [new(SettingsPath), new(SettingsPath)];
+        using var together = new Barrier(windows.Length);
+        var waiting = TestContext.Current.CancellationToken;
+
+        await Task.WhenAll(windows.Select((settings, window) => Task.Factory.StartNew(() =>
+        {
+            for (var round = 0; round < Rounds; round++)
+            {
+                settings.Set($"{window}_{round}", round);
+                together.SignalAndWait(waiting);
+                settings.Save();
+            }
+        }, waiting, TaskCreationOptions.LongRunning, TaskScheduler.Default)));
+
+        var reopened = new FileSettings(SettingsPath);
+        string[] lost =
+        [
+            .. from window in Enumerable.Range(0, windows.Length)
+            from round in Enumerable.Range(0, Rounds)
+            where reopened.GetInt($"{window}_{round}") != round
+            select $"{window}_{round}",
+        ];
+        Assert.Empty(lost);
+        Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void A_save_that_cannot_have_the_lock_in_time_fails_and_says_so()
+    {
+        var settings = new FileSettings(SettingsPath);
+        settings.Set("lingua", "English");
+
+        using (new FileStream(LockPath, FileMode.Create, FileAccess.ReadWrite, FileShare.None))
+            settings.Save();
+
+        Assert.False(File.Exists(SettingsPath));
+        Assert.Equal(
+            $"error: The settings in {SettingsPath} could not be saved: {LockPath} stayed locked for 5 seconds",
+            Assert.Single(log.Entries));
+        settings.Save();
+        Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+        Assert.Single(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("{\"lingua\": \"English\", \"numero_accessi\": 1e99}", "are damaged")]
+    [InlineData("{\"numero_accessi\": \"3\", \"lingua\": \"English\"}",
+        "hold a text for \"numero_accessi\", which is read as a whole number")]
+    public void Damage_behind_a_link_sets_aside_the_file_it_leads_to_beside_itself_and_the_link_stays(
+        string content, string damage)
+    {
+        var target = Path.Combine(folder.CreateSubdirectory("dotfiles").FullName, "vornedo.json");
+        var aside = $"{target}.damaged";
+        File.WriteAllText(target, content);
+        File.CreateSymbolicLink(SettingsPath, "dotfiles/vornedo.json");
+
+        var settings = new FileSettings(SettingsPath);
+        Assert.Equal(0, settings.GetInt("numero_accessi"));
+        settings.Set("Grado", "Grado 2");
+        settings.Save();
+
+        Assert.Equal("dotfiles/vornedo.json", new FileInfo(SettingsPath).LinkTarget);
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(Compact("{\"lingua\": \"English\", \"Grado\": \"Grado 2\"}"), Compact(File.ReadAllText(target)));
+        Assert.Equal([target, aside, SettingsPath, LockPath],
+            Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
+        Assert.Equal(
+            $"error: The settings in {SettingsPath} {damage}, and were set aside as {aside}, moved from {target}, "
+            + "where the link leads.",
+            Assert.Single(log.Entries));
+    }
+
+    [Fact]
+    public void A_file_damaged_after_it_was_read_is_set_aside_by_the_save_and_what_can_be_read_kept()
+    {
+        const string Damaged = "{\"consenso_ue\": \"Negato\", \"Grado\": ";
+        File.WriteAllText(SettingsPath, "{\"lingua\": \"English\"}");
+        var settings = new FileSettings(SettingsPath);
+        File.WriteAllText(SettingsPath, Damaged);
+
+        settings.Set("numero_accessi", 2);
+        settings.Save();
+
+        Assert.Equal(Damaged, File.ReadAllText(Aside));
+        Assert.Equal(Compact("{\"lingua\": \"English\", \"numero_accessi\": 2, \"consenso_ue\": \"Negato\"}"),
+            Compact(File.ReadAllText(SettingsPath)));
+        Assert.Equal("Negato", settings.GetString("consenso_ue"));
+        Assert.Equal($"error: The settings in {SettingsPath} are damaged, and were set aside as {Aside}.",
+            Assert.Single(log.Entries));
     }
 
     [Fact]
@@ -369,7 +549,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.StartsWith("error", Assert.Single(log.Entries));
         Assert.Equal(before, File.ReadAllText(SettingsPath));
-        Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName));
+        Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
         settings.Set("lingua", "Italiano");
         settings.Save();
         Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));
@@ -388,9 +568,19 @@ public sealed class FileSettingsTests : IDisposable
             // Behind a link, the drafts are written beside the file it leads to; older ones may be beside the link.
             var target = Path.Combine(folder.CreateSubdirectory("dotfiles").FullName, "vornedo.json");
             string[] beside = linked ? [SettingsPath, target] : [SettingsPath];
+            // Drafts are named with their process and a random part; older ones had the process alone.
             string[] abandoned =
-                [.. beside.SelectMany(file => new[] { Draft(file, ended.Id), Draft(file, Environment.ProcessId) })];
-            string[] others = [.. beside.Select(file => Draft(file, running.Id)), $"{SettingsPath}.notes.tmp", Aside];
+            [
+                .. beside.SelectMany(file => new[]
+                {
+                    Draft(file, ended.Id), Draft(file, Environment.ProcessId), $"{file}.{ended.Id}.tmp",
+                }),
+            ];
+            string[] others =
+            [
+                .. beside.SelectMany(file => new[] { Draft(file, running.Id), $"{file}.{running.Id}.tmp" }),
+                $"{SettingsPath}.notes.tmp", Aside,
+            ];
             foreach (var file in abandoned.Concat(others))
                 File.WriteAllText(file, "{");
             if (linked)
@@ -429,17 +619,7 @@ public sealed class FileSettingsTests : IDisposable
 
     private static string Compact(string json) => JsonNode.Parse(json)!.ToJsonString();
 
-    private static string Draft(string file, int process) => $"{file}.{process}.tmp";
-
-    [UnsupportedOSPlatform("windows")]
-    private static UnixFileMode ModeOfANewFile(string folder)
-    {
-        var fresh = Path.Combine(folder, "fresh");
-        File.Create(fresh).Dispose();
-        var mode = File.GetUnixFileMode(fresh);
-        File.Delete(fresh);
-        return mode;
-    }
+    private static string Draft(string file, int process) => $"{file}.{process}.3f9c2a7e51d04b86.tmp";
 
     private static void MakePipe(string path) => Assert.True(Ran("mkfifo", path));
 
