@@ -95,13 +95,18 @@ public sealed record Soluzione(string Esatta, string Decimale)
         Decimali = Ha_valore ? Operazioni_estetica.Decimali_arrotondati(Valore, decimali) : decimali,
     };
 
-    // Each part is rounded once, from its value, at the places that Arrotonda keeps, which then only lays it out: a
-    // text of 28 places rounded again could read 0.0000001489425 for 0.00000014894250…01, and then 0.000000148942.
-    private string Decimale_a(int decimali) => Operazioni_estetica.Sistema_il_segno(
-        Ha_valore && Parte_immaginaria.Nullo
-            ? Testo_in_decimali(Parte_reale.Numero, decimali)
-            : Operazioni_estetica.Arrotonda(
-                Ha_valore ? Scrivo_in_decimali(Parte_reale.Numero, Parte_immaginaria, decimali) : Decimale, decimali));
+    // Each part is rounded once, from its value, at the places that Arrotonda keeps: a text of 28 places rounded
+    // again could read 0.0000001489425 for 0.00000014894250…01, and then 0.000000148942. A real number is then
+    // written already, and a complex one only laid out.
+    private string Decimale_a(int decimali)
+    {
+        if (!Ha_valore)
+            return Operazioni_estetica.Sistema_il_segno(Operazioni_estetica.Arrotonda(Decimale, decimali));
+        var testo = Scrivo_in_decimali(
+            Parte_reale.Numero, Parte_immaginaria, parte => Testo_in_decimali(parte, decimali));
+        return Operazioni_estetica.Sistema_il_segno(
+            Parte_immaginaria.Nullo ? testo : Operazioni_estetica.Arrotonda(testo, decimali));
+    }
 
     /// <summary>
     /// The results rounded as they are shown, each with the places that tell it from every other value that the screen
@@ -134,9 +139,6 @@ public sealed record Soluzione(string Esatta, string Decimale)
 
     private static string Scrivo_in_decimali(Numero reale, Numero immaginaria) =>
         Scrivo_in_decimali(reale, immaginaria, Testo_in_decimali);
-
-    private static string Scrivo_in_decimali(Numero reale, Numero immaginaria, int decimali) =>
-        Scrivo_in_decimali(reale, immaginaria, parte => Testo_in_decimali(parte, decimali));
 
     private static string Scrivo_in_decimali(Numero reale, Numero immaginaria, Func<Numero, string> scrivi) =>
         immaginaria.Nullo ? scrivi(reale) : Operazioni_complesse.Scrivo(scrivi(reale), scrivi(immaginaria));

@@ -14,7 +14,7 @@ public sealed class Sezione_esercizi : Schermata
     /// <summary>A longer text would take too long to typeset at every key.</summary>
     private const int Massimo_da_comporre = 1000;
 
-    /// <summary>By degree and difficulty, in the order of the dropdowns, each with the bank's last place in it.</summary>
+    /// <summary>By degree and difficulty, in the order of the dropdowns, each with its last place.</summary>
     private static readonly (Livello Livello, Func<string> Carico, int Ultimo)[,] Livelli =
     {
         {
