@@ -95,7 +95,7 @@ public class RootTests
 
     [Theory]
     [InlineData("1; ; - 2/100003; ; - 1/99991", "0.056324; - 0.056324; ; ", 1)]
-    [InlineData("1; - 3000000000; ; 4000000000000000000000000000", "- 1000000000; 2000000000; 2000000000", 0)]
+    [InlineData("7; - 21000000000; ; 28000000000000000000000000000", "- 1000000000; 2000000000; 2000000000", 0)]
     public void An_exact_form_that_overflows_gives_way_to_decimals(string coefficients, string roots, int logged)
     {
         var log = RecordingLog.Install();

@@ -49,8 +49,9 @@ public static partial class Operazioni_Sistema_valori
             : Scrivo_ridotto(Sistema_valore(valore));
     }
 
-    /// <summary>The greatest common divisor; 1 unless both numbers are written as integers within 64 bits.</summary>
-    public static long Trova_MCD(string valore1, string valore2) => MCD(valore1.In_decimale(), valore2.In_decimale());
+    /// <summary>The greatest common divisor; 1 unless both numbers are written as integers.</summary>
+    public static decimal Trova_MCD(string valore1, string valore2) =>
+        MCD(valore1.In_decimale(), valore2.In_decimale());
 
     public static decimal Trova_mcm(string valore1, string valore2) =>
         mcm(valore1.In_decimale(), valore2.In_decimale());
@@ -68,16 +69,15 @@ public static partial class Operazioni_Sistema_valori
     internal static string Scrivo_ridotto(Valore_singolo valore) =>
         valore.È_zero ? "0" : Operazioni_estetica.Sistema_il_segno(valore.Ridotto().Valore);
 
-    internal static long MCD(decimal valore1, decimal valore2)
+    // Every integer that a decimal holds, up to 29 digits: a fraction of a cleared equation often has more than 19.
+    internal static decimal MCD(decimal valore1, decimal valore2)
     {
-        if (!È_intero(valore1) || !È_intero(valore2))
+        if (valore1.Scale != 0 || valore2.Scale != 0)
             return 1;
-        var (a, b) = ((long)Math.Abs(valore1), (long)Math.Abs(valore2));
+        var (a, b) = (Math.Abs(valore1), Math.Abs(valore2));
         while (b != 0)
             (a, b) = (b, a % b);
         return a;
-
-        static bool È_intero(decimal valore) => valore.Scale == 0 && Math.Abs(valore) <= long.MaxValue;
     }
 
     internal static decimal mcm(decimal valore1, decimal valore2) =>

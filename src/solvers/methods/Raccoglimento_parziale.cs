@@ -44,13 +44,13 @@ internal sealed class Raccoglimento_parziale
         var (sopra, sotto) = (Estraggo_il_divisore(Numeratori, primo), Estraggo_il_divisore(Denominatori, primo));
         if (sopra == 1 && sotto == 1)
             return 1;
-        var raccolto = (Valore_doppio)sopra / sotto;
+        var raccolto = Intero(sopra) / Intero(sotto);
         Ridotti[primo] /= raccolto;
         Ridotti[primo + 1] /= raccolto;
         return raccolto;
     }
 
-    private static long Estraggo_il_divisore(decimal[] numeri, int primo)
+    private static decimal Estraggo_il_divisore(decimal[] numeri, int primo)
     {
         var divisore = Operazioni_Sistema_valori.Trova_MCD(Senza_zeri(numeri[primo]), Senza_zeri(numeri[primo + 1]));
         numeri[primo] /= divisore;
@@ -60,6 +60,8 @@ internal sealed class Raccoglimento_parziale
         static string Senza_zeri(decimal numero) =>
             (decimal.IsInteger(numero) ? decimal.Truncate(numero) : numero).In_testo();
     }
+
+    private static Valore_doppio Intero(decimal intero) => new(intero.In_testo(), Numero.Da_decimale(intero));
 
     private static (decimal, decimal) Leggo_la_frazione(Valore_doppio valore)
     {

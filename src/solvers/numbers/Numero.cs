@@ -186,7 +186,8 @@ internal readonly struct Numero
         return posti == 0 ? segno + testo : $"{segno}{testo[..^posti]}.{testo[^posti..]}";
     }
 
-    private int Decimali_mostrati => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo
+    /// <summary>The places to which <see cref="Arrotondato"/> rounds.</summary>
+    public int Decimali_mostrati => Math.Abs(In_double()) is < 0.0001 and var modulo && !Nullo
         ? Operazioni_estetica.Decimali_significativi(modulo)
         : Operazioni_estetica.Cifre_mostrate;
 

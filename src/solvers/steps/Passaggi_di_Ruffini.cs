@@ -19,11 +19,12 @@ internal static class Passaggi_di_Ruffini
             $"Verifica ({zero}{Come_zero_del_polinomio}",
             string.Concat(intestazione.Termini).Replace("x", $"({zero})") + "   =   0",
             $"x₁   =   {mostrata}");
+        var (prodotti, quoziente) = Celle_di_Ruffini.Scrivo(intestazione.Stato.Coefficienti, divisione);
         Creazione_passaggi.Passaggi.Add(new Passaggio_semplice(
             "Definisci la tabella, inserendo a sinistra lo zero del polinomio e sopra i valori ordinati "
             + "dell'equazione. Poi risolvila",
-            Tabella(intestazione.Stato.Testi, zero, Testi(divisione.Prodotti), Testi(divisione.Quoziente))));
-        Scrivo(Nuova_equazione, Uguale_a_zero(Termini(Testi(divisione.Quoziente))));
+            Tabella(intestazione.Stato.Testi, zero, prodotti, quoziente)));
+        Scrivo(Nuova_equazione, Uguale_a_zero(Termini(quoziente)));
         Calcolo_le_soluzioni(soluzioni, dalla: 1, coda: " ");
         Concludo();
     }
@@ -47,6 +48,4 @@ internal static class Passaggi_di_Ruffini
     // A decimal of the division is written "-2.5", a value string "- 2.5": every cell takes the latter's layout.
     private static string Celle(IEnumerable<string> valori) => string.Join(
         "  &  ", valori.Select(valore => Formula_interna(Operazioni_estetica.Sistema_il_segno(valore))));
-
-    private static string[] Testi(Valore_doppio[] valori) => Array.ConvertAll(valori, valore => valore.Testo);
 }
