@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vornedo.Risolutori.Grado;
 
 /// <summary>
@@ -45,11 +43,13 @@ internal static class Celle_di_Ruffini
         var numero = valore.Numero;
         if (valore.Esatto is not null || numero.Finito)
             return new(valore.Testo, numero, Decimali_scritti(valore.Testo));
-        return Numero.Con_le_cifre_che_bastano(
-            in_più => numero.Con_decimali_in_più(in_più) is var figura
-                ? new Cella(figura.Testo, figura.Valore, numero.Decimali_mostrati + in_più)
-                : default,
-            basta);
+        return Numero.Con_le_cifre_che_bastano(Scritta_con, basta);
+
+        Cella Scritta_con(int in_più)
+        {
+            var figura = numero.Con_decimali_in_più(in_più);
+            return new(figura.Testo, figura.Valore, numero.Decimali_mostrati + in_più);
+        }
     }
 
     // Within half a unit of the cell's last place, and not on the half, which a student may round either way. The
@@ -58,15 +58,15 @@ internal static class Celle_di_Ruffini
         ? (Numero.Da_cifre(5, decimali + 1) - (calcolato - cella.Valore).Modulo).Segno > 0
         : calcolato.Uguale_a(cella.Valore);
 
-    // A decimal is held to the places that it is written with; a fraction or a radical is held to its value.
-    private static int? Decimali_scritti(string testo) =>
-        decimal.TryParse(
-            testo.Senza_spazi(),
-            NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint,
-            CultureInfo.InvariantCulture,
-            out var numero)
-            ? numero.Scale
-            : null;
+    // A decimal is held to the places that it is written with, which may be more than a decimal number holds; a
+    // fraction or a radical is held to its value.
+    private static int? Decimali_scritti(string testo)
+    {
+        var cifre = testo.Senza_spazi().TrimStart('-');
+        if (!cifre.VornContainsOnlyChars(Vorn_Linq.Cifre + "."))
+            return null;
+        return cifre.IndexOf('.') is >= 0 and var punto ? cifre.Length - punto - 1 : 0;
+    }
 
     private static string[] Testi(Cella[] celle) => Array.ConvertAll(celle, cella => cella.Testo);
 }
