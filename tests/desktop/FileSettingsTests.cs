@@ -344,6 +344,56 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    [Theory]
+    [InlineData("a settings folder open to all", "the folder {}/vornedo can be written by other accounts")]
+    [InlineData("a settings folder open to a group with other accounts in it",
+        "the folder {}/vornedo can be written by other accounts")]
+    [InlineData("a folder open to all above it", "the folder {}/config can be written by other accounts")]
+    [InlineData("a file open to all", "the file {}/vornedo/settings.json can be written by other accounts")]
+    [InlineData("a file of another account", "the file {}/vornedo/settings.json belongs to another account")]
+    [InlineData("a link of another account", "the link {}/vornedo/settings.json belongs to another account")]
+    [InlineData("a link into a folder of another account", "the folder {}/theirs belongs to another account")]
+    [InlineData("a link into a folder open to all", "the folder {}/shared can be written by other accounts")]
+    [InlineData("a folder of another account in a shared folder",
+        "the folder {}/tmp/vornedo belongs to another account")]
+    [UnsupportedOSPlatform("windows")]
+    public void Nothing_is_read_or_written_where_another_account_could_have_put_or_changed_what_is_on_the_way(
+        string layout, string why)
+    {
+        var path = Lay(layout);
+        var before = Tree();
+
+        var settings = new FileSettings(path);
+        Assert.Empty(settings.GetString("lingua"));
+        settings.Set("lingua", "Français");
+        settings.Save();
+        settings.Save();
+
+        Assert.Equal("Français", settings.GetString("lingua"));
+        Assert.Equal(before, Tree());
+        Assert.Equal(
+            $"error: The settings in {path} are neither read nor saved, and live on in memory, since "
+            + $"{why.Replace("{}", folder.FullName, StringComparison.Ordinal)}.",
+            Assert.Single(log.Entries));
+    }
+
+    [Theory]
+    [InlineData("a settings folder made in a shared folder")]
+    [InlineData("a settings folder open to the user's own group alone")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_shared_folder_that_keeps_each_account_to_its_own_or_a_group_of_the_user_alone_is_no_obstacle(
+        string layout)
+    {
+        var path = Lay(layout);
+
+        var settings = new FileSettings(path);
+        settings.Set("Grado", "Grado 2");
+        settings.Save();
+
+        Assert.Equal("Grado 2", new FileSettings(path).GetString("Grado"));
+        Assert.Empty(log.Entries);
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_draft_follows_no_link_that_someone_put_at_a_name_it_could_have_had()
@@ -599,6 +649,100 @@ public sealed class FileSettingsTests : IDisposable
         {
             running.Kill();
         }
+    }
+
+    /// <summary>
+    /// Lays out a case's folders in the test's own, and tells the path of the settings. The file that they would be
+    /// read from holds a language.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private string Lay(string layout)
+    {
+        string At(string name) => Path.Combine(folder.FullName, name);
+        string Folder(string name, string mode)
+        {
+            var made = Directory.CreateDirectory(At(name)).FullName;
+            File.SetUnixFileMode(made, (UnixFileMode)Convert.ToInt32(mode, 8));
+            return made;
+        }
+        string Content(string name)
+        {
+            File.WriteAllText(At(name), "{\"lingua\": \"English\"}");
+            return At(name);
+        }
+        string Link(string to)
+        {
+            File.CreateSymbolicLink(At("vornedo/settings.json"), to);
+            return At("vornedo/settings.json");
+        }
+
+        switch (layout)
+        {
+            case "a settings folder open to all":
+                Folder("vornedo", "777");
+                return Content("vornedo/settings.json");
+            case "a settings folder open to a group with other accounts in it":
+                Give(Folder("vornedo", "775"), ":65534");
+                return Content("vornedo/settings.json");
+            case "a settings folder open to the user's own group alone":
+                Folder("vornedo", "775");
+                return Content("vornedo/settings.json");
+            case "a folder open to all above it":
+                Folder("config", "777");
+                Folder("config/vornedo", "700");
+                return Content("config/vornedo/settings.json");
+            case "a file open to all":
+                Folder("vornedo", "700");
+                File.SetUnixFileMode(Content("vornedo/settings.json"), (UnixFileMode)Convert.ToInt32("666", 8));
+                return At("vornedo/settings.json");
+            case "a file of another account":
+                Folder("vornedo", "700");
+                Give(Content("vornedo/settings.json"), "65534");
+                return At("vornedo/settings.json");
+            case "a link of another account":
+                Folder("vornedo", "700");
+                File.SetUnixFileMode(Content("private.txt"), Private);
+                return Give(Link("../private.txt"), "65534");
+            case "a link into a folder of another account":
+                Folder("vornedo", "700");
+                Folder("theirs", "755");
+                Content("theirs/vornedo.json");
+                Give(At("theirs"), "65534");
+                return Link("../theirs/vornedo.json");
+            case "a link into a folder open to all":
+                Folder("vornedo", "700");
+                Folder("shared", "777");
+                Content("shared/vornedo.json");
+                return Link("../shared/vornedo.json");
+            case "a folder of another account in a shared folder":
+                Folder("tmp", "1777");
+                Folder("tmp/vornedo", "755");
+                Content("tmp/vornedo/settings.json");
+                Give(At("tmp/vornedo"), "65534");
+                return At("tmp/vornedo/settings.json");
+            default:
+                Folder("tmp", "1777");
+                return At("tmp/vornedo/settings.json");
+        }
+    }
+
+    /// <summary>Every entry in the test's folder, with its owner and mode, and what it holds or leads to.</summary>
+    private string[] Tree() =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder.FullName, "*", SearchOption.AllDirectories).Order()
+            .Select(entry => Libc.TryStat(entry, out var status)
+                ? $"{entry} {status.Owner} {status.Mode:x} "
+                    + (new FileInfo(entry).LinkTarget ?? (status.IsFile ? File.ReadAllText(entry) : ""))
+                : entry),
+    ];
+
+    /// <summary>Gives the entry, and not where it leads, to another owner or group, as only root may.</summary>
+    private static string Give(string entry, string owner)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can give a file to another account.");
+        Assert.True(Ran("chown", "-h", owner, entry));
+        return entry;
     }
 
     private void AssertSetAside(byte[] content, string kept)

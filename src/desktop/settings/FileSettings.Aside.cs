@@ -30,11 +30,13 @@ public sealed partial class FileSettings
     {
         try
         {
+            if (Place(makeFolder: false) is not { } place)
+                return $"could not be set aside, since {unsafeWay}.";
             using var held = SettingsLock.Hold(path);
             // Read again, as other windows may have saved since this one did.
             var entries = new Dictionary<string, object>();
-            SettingsFile.Read(path, entries);
-            return SetAside(entries);
+            SettingsFile.Read(place, entries);
+            return SetAside(place, entries);
         }
         catch (Exception failure)
         {
@@ -46,9 +48,9 @@ public sealed partial class FileSettings
     /// Moves the file as it stands, of which the caller read what could be, while holding the lock. As the file is
     /// then gone, the next save writes every value.
     /// </summary>
-    private string SetAside(Dictionary<string, object> readable)
+    private string SetAside(SettingsPlace place, Dictionary<string, object> readable)
     {
-        var damaged = Damaged();
+        var damaged = Damaged(place);
         try
         {
             // Chosen only now, as another process may have set a file aside since this one was read. A move that may
@@ -93,18 +95,8 @@ public sealed partial class FileSettings
     /// What to set aside: behind a link, the file it leads to, so that the link stays; the link itself where it leads
     /// to no file with content, as a pipe, a device or a folder is no file of the settings.
     /// </summary>
-    private string Damaged()
-    {
-        try
-        {
-            var target = FinalTarget();
-            return target != path && new FileInfo(target) is { Exists: true, Length: > 0 } ? target : path;
-        }
-        catch (IOException)
-        {
-            return path; // a loop of links
-        }
-    }
+    private string Damaged(SettingsPlace place) =>
+        place.Target != path && new FileInfo(place.Target) is { Exists: true, Length: > 0 } ? place.Target : path;
 
     /// <summary>The first name beside the file that nothing has.</summary>
     private static string FreeAside(string file)

@@ -22,6 +22,9 @@ public sealed partial class FileSettings : ISettings
     private readonly HashSet<string> changed = [];
     private readonly Lock gate = new();
 
+    // Why the settings were last found where another account could have put something on the way, as told.
+    private string? unsafeWay;
+
     public FileSettings(string path)
         : this(path, () => RandomNumberGenerator.GetHexString(16, lowercase: true))
     {
@@ -32,8 +35,12 @@ public sealed partial class FileSettings : ISettings
     {
         this.path = path;
         this.randomPart = randomPart;
-        RemoveAbandonedDrafts();
-        ReadOrSetAside();
+        SettingsPlace? place = null;
+        TryOnDisk("read", () => place = Place(makeFolder: false));
+        if (place is null)
+            return;
+        TryOnDisk("cleared of old drafts", () => RemoveAbandonedDrafts(place));
+        ReadOrSetAside(place);
     }
 
     /// <summary>The file in the user's configuration folder, which on Linux follows XDG_CONFIG_HOME.</summary>
@@ -88,14 +95,15 @@ public sealed partial class FileSettings : ISettings
     /// <summary>Lays the changes over the file as it stands, unless it is damaged and cannot be set aside.</summary>
     private void WriteChanges()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (Place(makeFolder: true) is not { } place)
+            return;
         using var held = SettingsLock.Hold(path);
         var entries = new Dictionary<string, object>();
-        if (SettingsFile.Read(path, entries) is { } damage)
+        if (SettingsFile.Read(place, entries) is { } damage)
         {
             // Damaged since this process read it, by hand or by another program.
             damageInTheWay = true;
-            Host.Log.Error($"The settings in {path} {damage}, and {SetAside(entries)}");
+            Host.Log.Error($"The settings in {path} {damage}, and {SetAside(place, entries)}");
             if (damageInTheWay)
                 return;
             entries.Clear();
@@ -114,7 +122,7 @@ public sealed partial class FileSettings : ISettings
 
         // A link, as a dotfile manager makes, stays: the file it leads to is the one replaced. The draft is beside
         // that file, so that the rename never crosses to another disk.
-        var target = FinalTarget();
+        var target = place.Target;
         var (draft, file) = SettingsDraft.New(target, randomPart);
         try
         {
@@ -134,10 +142,18 @@ public sealed partial class FileSettings : ISettings
         changed.Clear();
     }
 
-    /// <summary>Where the path leads through any links; the path itself when it is none.</summary>
-    private string FinalTarget() => new FileInfo(path) is { LinkTarget: not null } link
-        ? link.ResolveLinkTarget(returnFinalTarget: true)!.FullName
-        : path;
+    /// <summary>
+    /// Where the settings are, or null where another account could have put something on the way or changed it: then
+    /// nothing is read, written, moved or made there, and the log tells why, once for each new reason.
+    /// </summary>
+    private SettingsPlace? Place(bool makeFolder)
+    {
+        var place = SettingsPlace.Find(path, makeFolder);
+        if (place.Unsafe is { } why && why != unsafeWay)
+            Host.Log.Error($"The settings in {path} are neither read nor saved, and live on in memory, since {why}.");
+        unsafeWay = place.Unsafe;
+        return place.Unsafe is null ? place : null;
+    }
 
     /// <summary>
     /// The value, unless the reader finds it wrong and says what it holds: then the file is set aside before a save
@@ -169,20 +185,20 @@ public sealed partial class FileSettings : ISettings
     }
 
     /// <summary>Takes in every entry that can be read, and sets aside a file that holds anything more.</summary>
-    private void ReadOrSetAside()
+    private void ReadOrSetAside(SettingsPlace place)
     {
-        if (SettingsFile.Read(path, values) is { } damage)
+        if (SettingsFile.Read(place, values) is { } damage)
             SetAsideBecause(damage);
     }
 
     /// <summary>Removes the drafts of saves that were cut short: those of processes no longer running.</summary>
-    private void RemoveAbandonedDrafts() => TryOnDisk("cleared of old drafts", () =>
+    private void RemoveAbandonedDrafts(SettingsPlace place)
     {
         // Drafts are written beside the file that a link leads to; older ones may be beside the link.
         SettingsDraft.RemoveAbandoned(path);
-        if (Path.Exists(path) && FinalTarget() is var target && target != path)
-            SettingsDraft.RemoveAbandoned(target);
-    });
+        if (place.Target != path)
+            SettingsDraft.RemoveAbandoned(place.Target);
+    }
 
     private void TryOnDisk(string outcome, Action work)
     {

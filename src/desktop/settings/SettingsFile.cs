@@ -13,26 +13,20 @@ internal static class SettingsFile
     private static readonly JsonWriterOptions Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>
-    /// Takes in every entry of the file at the path, which may be a link, and says what is wrong when it holds more.
-    /// </summary>
-    public static string? Read(string path, Dictionary<string, object> entries)
+    /// <summary>Takes in every entry of the file, and says what is wrong when it holds more.</summary>
+    public static string? Read(SettingsPlace place, Dictionary<string, object> entries)
     {
         try
         {
-            if (!Path.Exists(path))
-                return null;
-            var file = new FileInfo(path);
-            var leadsTo = file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
             // A link to no file yet is no damage: a save writes where it leads. So it stays while its file is set
             // aside, and after.
-            if (!Path.Exists(leadsTo.FullName))
+            if (!Path.Exists(place.Target))
                 return null;
             // Only a regular file has a size. A pipe or a device, which could keep the read waiting for ever, has
             // none, and an empty file has nothing to keep.
-            if (leadsTo is not FileInfo { Exists: true, Length: > 0 })
+            if (new FileInfo(place.Target) is not { Exists: true, Length: > 0 })
                 return "are not in a file with content";
-            return TryParse(File.ReadAllBytes(path), entries) ? null : "are damaged";
+            return TryParse(File.ReadAllBytes(place.Target), entries) ? null : "are damaged";
         }
         catch (Exception failure)
         {
