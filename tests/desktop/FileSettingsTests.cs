@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -394,6 +395,38 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Empty(log.Entries);
     }
 
+    [Theory]
+    [InlineData("000")]
+    [InlineData("022")]
+    [InlineData("277")]
+    [UnsupportedOSPlatform("windows")]
+    public void The_folders_made_for_the_settings_are_private_whatever_the_umask_and_others_keep_their_mode(
+        string umask)
+    {
+        var kept = folder.CreateSubdirectory("config").FullName;
+        File.SetUnixFileMode(kept, (UnixFileMode)Convert.ToInt32("750", 8));
+        var path = Path.Combine(kept, "new", "vornedo", "settings.json");
+
+        var before = Umask(Convert.ToUInt32(umask, 8));
+        try
+        {
+            var settings = new FileSettings(path);
+            settings.Set("lingua", "English");
+            settings.Save();
+        }
+        finally
+        {
+            Umask(before);
+        }
+
+        string[] modes = ["750", "700", "700", "600"];
+        Assert.Equal(modes.Select(mode => (UnixFileMode)Convert.ToInt32(mode, 8)),
+            [.. new[] { kept, Path.Combine(kept, "new"), Path.GetDirectoryName(path)!, path }
+                .Select(File.GetUnixFileMode)]);
+        Assert.Equal("English", new FileSettings(path).GetString("lingua"));
+        Assert.Empty(log.Entries);
+    }
+
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void A_draft_follows_no_link_that_someone_put_at_a_name_it_could_have_had()
@@ -727,6 +760,7 @@ public sealed class FileSettingsTests : IDisposable
     }
 
     /// <summary>Every entry in the test's folder, with its owner and mode, and what it holds or leads to.</summary>
+    [UnsupportedOSPlatform("windows")]
     private string[] Tree() =>
     [
         .. Directory.EnumerateFileSystemEntries(folder.FullName, "*", SearchOption.AllDirectories).Order()
@@ -768,6 +802,9 @@ public sealed class FileSettingsTests : IDisposable
     private static void MakePipe(string path) => Assert.True(Ran("mkfifo", path));
 
     private static bool MakeImmutable(string path, bool immutable) => Ran("chattr", immutable ? "+i" : "-i", path);
+
+    [DllImport("libc", EntryPoint = "umask")]
+    private static extern uint Umask(uint mask);
 
     private static bool Ran(string command, params string[] arguments)
     {

@@ -1,9 +1,11 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
 namespace Vornedo.Desktop;
 
 /// <summary>What Linux tells of files and accounts and .NET does not: who owns an entry, who is in a group.</summary>
+[UnsupportedOSPlatform("windows")]
 internal static partial class Libc
 {
     private const int CurrentFolder = -100;
@@ -12,6 +14,7 @@ internal static partial class Libc
     private const uint BasicStats = 0x7ff;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
+    private const int Taken = 17;
 
     /// <summary>The entry at the path, not where it leads if it is a link; false where there is none.</summary>
     public static bool TryStat(string path, out Status status)
@@ -27,6 +30,18 @@ internal static partial class Libc
         StatX(file, "", EmptyPath, BasicStats, out var status) == 0
             ? status
             : throw Failure(path, Marshal.GetLastPInvokeError());
+
+    /// <summary>Makes a folder that only its owner can enter, whatever the umask, unless there is one.</summary>
+    public static void MakePrivateFolder(string path)
+    {
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        // The umask can only take bits away, so no one else can get in before the mode is set: that puts back those of
+        // the owner that it took.
+        if (MakeFolder(path, (uint)Private) == 0)
+            File.SetUnixFileMode(path, Private);
+        else if (Marshal.GetLastPInvokeError() is var error && error != Taken)
+            throw Failure(path, error);
+    }
 
     public static IOException Failure(string path, int error) =>
         new($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
@@ -82,6 +97,9 @@ internal static partial class Libc
 
     [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int StatX(SafeFileHandle file, string path, int flags, uint mask, out Status status);
+
+    [LibraryImport("libc", EntryPoint = "mkdir", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int MakeFolder(string path, uint mode);
 
     [LibraryImport("libc", EntryPoint = "getgrgid")]
     private static partial nint GetGroup(uint group);

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Vornedo.Desktop;
 
 /// <summary>
@@ -15,6 +17,7 @@ namespace Vornedo.Desktop;
 internal sealed record SettingsPlace(string Folder, (uint, uint, ulong)? FolderIdentity, string Target, string? Unsafe)
 {
     // A group of the user's own is open to no one else where no other account is in it.
+    [UnsupportedOSPlatform("windows")]
     private static readonly Lazy<bool> OwnGroupIsPrivate = new(() =>
         Libc.Members(Libc.Group()) is { } members
         && members.All(member => member == Environment.UserName)
@@ -24,6 +27,7 @@ internal sealed record SettingsPlace(string Folder, (uint, uint, ulong)? FolderI
     public static SettingsPlace Find(string path, bool makeFolder) =>
         OperatingSystem.IsLinux() ? Walk(path, makeFolder) : Unchecked(path, makeFolder);
 
+    [UnsupportedOSPlatform("windows")]
     private static SettingsPlace Walk(string path, bool makeFolder)
     {
         var full = Path.GetFullPath(path);
@@ -53,12 +57,14 @@ internal sealed record SettingsPlace(string Folder, (uint, uint, ulong)? FolderI
         return new(folder, null, target, null);
     }
 
+    [UnsupportedOSPlatform("windows")]
     private static bool OpenToOthers(Libc.Status entry) =>
         entry.Permissions.HasFlag(UnixFileMode.OtherWrite)
         || (entry.Permissions.HasFlag(UnixFileMode.GroupWrite)
             && !(entry.Group == Libc.Group() && OwnGroupIsPrivate.Value));
 
     /// <summary>A walk along the names of a path, which stops at the first that another account could change.</summary>
+    [UnsupportedOSPlatform("windows")]
     private sealed class Way(uint user)
     {
         // As many links as the system itself follows on one path.
@@ -85,8 +91,15 @@ internal sealed record SettingsPlace(string Folder, (uint, uint, ulong)? FolderI
                     continue;
                 }
                 var next = Path.Join(real, name);
-                if (!Libc.TryStat(next, out var entry) && !(make && Made(next) && Libc.TryStat(next, out entry)))
-                    return Path.Join([next, .. names]);
+                if (!Libc.TryStat(next, out var entry))
+                {
+                    if (!make)
+                        return Path.Join([next, .. names]);
+                    // One that another process makes at the same moment is checked as any other.
+                    Libc.MakePrivateFolder(next);
+                    if (!Libc.TryStat(next, out entry))
+                        throw new IOException($"{next} was gone as soon as it was made");
+                }
                 Check(next, entry);
                 if (!entry.IsLink)
                     real = next;
@@ -125,12 +138,6 @@ internal sealed record SettingsPlace(string Folder, (uint, uint, ulong)? FolderI
                     names.Push(name);
             }
             return path.StartsWith('/') ? "/" : from;
-        }
-
-        private static bool Made(string folder)
-        {
-            Directory.CreateDirectory(folder);
-            return true;
         }
     }
 }
