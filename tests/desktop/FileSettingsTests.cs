@@ -37,7 +37,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("\"Français\"", reopened.GetString("Difficoltà"));
         Assert.Equal(4, reopened.GetInt("numero_accessi"));
         Assert.Empty(reopened.GetString("lingua"));
-        Assert.Equal([path, $"{path}.lock"], Directory.GetFiles(Path.GetDirectoryName(path)!).Order());
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
         Assert.Empty(log.Entries);
         Assert.Equal(("none", 0), (reopened.GetString("numero_accessi", "none"), reopened.GetInt("Difficoltà")));
     }
@@ -171,7 +171,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.Equal(rightKind, Read(new FileSettings(SettingsPath), key, rightKind));
         Assert.Equal(content, File.ReadAllText(Aside));
-        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
         Assert.Single(log.Entries);
     }
 
@@ -222,7 +222,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(Compact("{\"Esercizio_grado_1_intermedio\": \"7\", \"lingua\": 5, \"numero_accessi\": 3}"),
             Compact(File.ReadAllText(Aside)));
         Assert.Equal(Compact("{\"numero_accessi\": 3}"), Compact(File.ReadAllText(SettingsPath)));
-        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
         Assert.Equal(2, log.Entries.Count);
     }
 
@@ -277,7 +277,7 @@ public sealed class FileSettingsTests : IDisposable
                 return;
             }
 
-            Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
+            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName).Order());
             MakeImmutable(SettingsPath, false);
             settings.Save();
             Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
@@ -337,9 +337,9 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(expected, File.GetUnixFileMode(target));
         string[] files = links switch
         {
-            0 => [SettingsPath, LockPath],
-            1 => [target, SettingsPath, LockPath],
-            _ => [middle, target, SettingsPath, LockPath],
+            0 => [SettingsPath],
+            1 => [target, SettingsPath],
+            _ => [middle, target, SettingsPath],
         };
         Assert.Equal(files.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
         Assert.Empty(log.Entries);
@@ -450,7 +450,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(("the user's own", Private), (File.ReadAllText(own), File.GetUnixFileMode(own)));
         Assert.Equal(Compact("{\"lingua\": \"Français\"}"), Compact(File.ReadAllText(target)));
         Assert.Equal([target, planted], Directory.GetFileSystemEntries(dotfiles).Order());
-        Assert.Equal(Private, File.GetUnixFileMode(LockPath));
+        Assert.False(Path.Exists(LockPath));
         Assert.Empty(log.Entries);
     }
 
@@ -543,16 +543,59 @@ public sealed class FileSettingsTests : IDisposable
         var settings = new FileSettings(SettingsPath);
         settings.Set("lingua", "English");
 
-        using (new FileStream(LockPath, FileMode.Create, FileAccess.ReadWrite, FileShare.None))
+        using (SettingsLock.Hold(SettingsPlace.Find(SettingsPath, makeFolder: false), SettingsPath))
             settings.Save();
 
         Assert.False(File.Exists(SettingsPath));
         Assert.Equal(
-            $"error: The settings in {SettingsPath} could not be saved: {LockPath} stayed locked for 5 seconds",
+            $"error: The settings in {SettingsPath} could not be saved: {folder.FullName} stayed locked for 5 seconds",
             Assert.Single(log.Entries));
         settings.Save();
         Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
         Assert.Single(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("a file of another account that no one may open to write")]
+    [InlineData("a folder")]
+    [InlineData("a link to no file")]
+    [UnsupportedOSPlatform("windows")]
+    public void What_stands_at_the_name_of_a_lock_is_in_no_save_s_way_and_is_left_as_it_is(string obstacle)
+    {
+        var nowhere = Path.Combine(folder.FullName, "nowhere");
+        switch (obstacle)
+        {
+            case "a folder":
+                Directory.CreateDirectory(LockPath);
+                break;
+            case "a link to no file":
+                File.CreateSymbolicLink(LockPath, nowhere);
+                break;
+            default:
+                // As a run as root leaves it; root may open any file to write but one that is immutable.
+                File.WriteAllText(LockPath, "");
+                File.SetUnixFileMode(LockPath, Private);
+                Give(LockPath, "65534");
+                if (!MakeImmutable(LockPath, true))
+                    Assert.Skip("No file can be made immutable here.");
+                break;
+        }
+        try
+        {
+            var before = Tree();
+            var settings = new FileSettings(SettingsPath);
+            settings.Set("lingua", "English");
+            settings.Save();
+
+            Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+            Assert.Empty(log.Entries);
+            Assert.Equal(before, Tree().Where(entry => !entry.StartsWith($"{SettingsPath} ", StringComparison.Ordinal)));
+            Assert.False(Path.Exists(nowhere));
+        }
+        finally
+        {
+            MakeImmutable(LockPath, false);
+        }
     }
 
     [Theory]
@@ -575,7 +618,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("dotfiles/vornedo.json", new FileInfo(SettingsPath).LinkTarget);
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.Equal(Compact("{\"lingua\": \"English\", \"Grado\": \"Grado 2\"}"), Compact(File.ReadAllText(target)));
-        Assert.Equal([target, aside, SettingsPath, LockPath],
+        Assert.Equal([target, aside, SettingsPath],
             Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
         Assert.Equal(
             $"error: The settings in {SettingsPath} {damage}, and were set aside as {aside}, moved from {target}, "
@@ -632,7 +675,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.StartsWith("error", Assert.Single(log.Entries));
         Assert.Equal(before, File.ReadAllText(SettingsPath));
-        Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName).Order());
         settings.Set("lingua", "Italiano");
         settings.Save();
         Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));

@@ -32,7 +32,7 @@ public sealed partial class FileSettings
         {
             if (Place(makeFolder: false) is not { } place)
                 return $"could not be set aside, since {unsafeWay}.";
-            using var held = SettingsLock.Hold(path);
+            using var held = SettingsLock.Hold(place, path);
             // Read again, as other windows may have saved since this one did.
             var entries = new Dictionary<string, object>();
             SettingsFile.Read(place, entries);

@@ -97,7 +97,7 @@ public sealed partial class FileSettings : ISettings
     {
         if (Place(makeFolder: true) is not { } place)
             return;
-        using var held = SettingsLock.Hold(path);
+        using var held = SettingsLock.Hold(place, path);
         var entries = new Dictionary<string, object>();
         if (SettingsFile.Read(place, entries) is { } damage)
         {

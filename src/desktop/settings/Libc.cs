@@ -15,6 +15,11 @@ internal static partial class Libc
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
     private const int Taken = 17;
+    private const int Interrupted = 4;
+    private const int WouldBlock = 11;
+    private const int CloseOnExec = 0x80000;
+    private const int Exclusive = 2;
+    private const int NonBlocking = 4;
 
     /// <summary>The entry at the path, not where it leads if it is a link; false where there is none.</summary>
     public static bool TryStat(string path, out Status status)
@@ -41,6 +46,24 @@ internal static partial class Libc
             File.SetUnixFileMode(path, Private);
         else if (Marshal.GetLastPInvokeError() is var error && error != Taken)
             throw Failure(path, error);
+    }
+
+    /// <summary>
+    /// Opens a folder to read, which makes nothing. The handle is not passed on to the programs the app starts, such as
+    /// a browser, which would hold any lock on it as long as they run.
+    /// </summary>
+    public static SafeFileHandle OpenFolder(string path) =>
+        Open(path, CloseOnExec) is var file and >= 0
+            ? new SafeFileHandle(file, ownsHandle: true)
+            : throw Failure(path, Marshal.GetLastPInvokeError());
+
+    /// <summary>Takes the lock on an open file, unless another open of it holds the lock.</summary>
+    public static bool TryLock(SafeFileHandle file, string path)
+    {
+        if (Flock(file, Exclusive | NonBlocking) == 0)
+            return true;
+        var error = Marshal.GetLastPInvokeError();
+        return error is WouldBlock or Interrupted ? false : throw Failure(path, error);
     }
 
     public static IOException Failure(string path, int error) =>
@@ -100,6 +123,12 @@ internal static partial class Libc
 
     [LibraryImport("libc", EntryPoint = "mkdir", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MakeFolder(string path, uint mode);
+
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Flock(SafeFileHandle file, int operation);
 
     [LibraryImport("libc", EntryPoint = "getgrgid")]
     private static partial nint GetGroup(uint group);
