@@ -626,6 +626,48 @@ public sealed class FileSettingsTests : IDisposable
             Assert.Single(log.Entries));
     }
 
+    [Theory]
+    [InlineData("a value of the wrong kind", "{\"numero_accessi\": \"3\", \"lingua\": \"English\"}",
+        "hold a text for \"numero_accessi\", which is read as a whole number, and were whole again")]
+    [InlineData("a damaged file that could not be set aside", "{\"lingua\": \"English\", \"numero_accessi\": 1e99}",
+        "were whole again")]
+    public void A_file_read_damaged_but_whole_by_the_time_it_could_be_set_aside_stays(
+        string damage, string content, string told)
+    {
+        File.WriteAllText(SettingsPath, content);
+        if (damage == "a damaged file that could not be set aside" && !MakeImmutable(SettingsPath, true))
+            Assert.Skip("No file can be made immutable here.");
+        FileSettings settings;
+        try
+        {
+            settings = new FileSettings(SettingsPath);
+        }
+        finally
+        {
+            MakeImmutable(SettingsPath, false);
+        }
+        // Another window sets the damage aside, and saves a whole file in its place.
+        var mender = new FileSettings(SettingsPath);
+        Assert.Equal(0, mender.GetInt("numero_accessi"));
+        mender.Set("numero_accessi", 4);
+        mender.Save();
+        var entries = log.Entries.Count;
+
+        _ = settings.GetInt("numero_accessi");
+        settings.Set("Grado", "Grado 2");
+        settings.Save();
+
+        Assert.Equal(4, settings.GetInt("numero_accessi"));
+        Assert.Equal(content, File.ReadAllText(Aside));
+        Assert.Equal(Compact("{\"lingua\": \"English\", \"numero_accessi\": 4, \"Grado\": \"Grado 2\"}"),
+            Compact(File.ReadAllText(SettingsPath)));
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal(
+            $"info: The settings in {SettingsPath} {told} by the time they could be set aside, so they stay as they "
+            + "are.",
+            Assert.Single(log.Entries.Skip(entries)));
+    }
+
     [Fact]
     public void A_file_damaged_after_it_was_read_is_set_aside_by_the_save_and_what_can_be_read_kept()
     {

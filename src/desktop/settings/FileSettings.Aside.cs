@@ -10,6 +10,10 @@ public sealed partial class FileSettings
     // run is already kept there.
     private string? aside;
 
+    // The keys dropped for a value of the wrong kind, with the reader that found it wrong, until the file is set aside.
+    // Only a file that still holds such a value, or that is damaged, is set aside when the time comes.
+    private readonly Dictionary<string, Func<object, string?>> wrongKind = [];
+
     private void SetAsideBecause(string damage)
     {
         lock (gate)
@@ -17,7 +21,11 @@ public sealed partial class FileSettings
             if (aside is null)
             {
                 damageInTheWay = true;
-                Host.Log.Error($"The settings in {path} {damage}, and {SetAside()}");
+                var (told, whole) = SetAside();
+                if (whole)
+                    Host.Log.Info($"The settings in {path} {damage}, and {told}");
+                else
+                    Host.Log.Error($"The settings in {path} {damage}, and {told}");
             }
             else
                 Host.Log.Error($"The settings in {path} {damage}; they are kept as they were in {aside}.");
@@ -25,22 +33,30 @@ public sealed partial class FileSettings
         }
     }
 
-    /// <summary>Moves the damaged file out of the way of the saves, and ends a sentence on what became of it.</summary>
-    private string SetAside()
+    /// <summary>
+    /// Moves the damaged file out of the way of the saves, unless it is whole by now, and ends a sentence on what
+    /// became of it.
+    /// </summary>
+    private (string Told, bool Whole) SetAside()
     {
         try
         {
             if (Place(makeFolder: false) is not { } place)
-                return $"could not be set aside, since {unsafeWay}.";
+                return ($"could not be set aside, since {unsafeWay}.", false);
             using var held = SettingsLock.Hold(place, path);
-            // Read again, as other windows may have saved since this one did.
+            // Read again, as other windows may have saved since this one did, or set the file aside and written a
+            // whole one in its place.
             var entries = new Dictionary<string, object>();
-            SettingsFile.Read(place, entries);
-            return SetAside(place, entries);
+            if (SettingsFile.Read(place, entries) is null && Path.Exists(place.Target) && !HoldsWrongKind(entries))
+            {
+                KeepWhole(entries);
+                return ("were whole again by the time they could be set aside, so they stay as they are.", true);
+            }
+            return (SetAside(place, entries), false);
         }
         catch (Exception failure)
         {
-            return $"could not be set aside: {failure.Message}";
+            return ($"could not be set aside: {failure.Message}", false);
         }
     }
 
@@ -79,10 +95,25 @@ public sealed partial class FileSettings
         }
     }
 
+    private bool HoldsWrongKind(Dictionary<string, object> entries) =>
+        wrongKind.Any(read => entries.TryGetValue(read.Key, out var value) && read.Value(value) is not null);
+
+    /// <summary>Takes in a file that is whole, as it stands, as a save would have.</summary>
+    private void KeepWhole(Dictionary<string, object> entries)
+    {
+        damageInTheWay = false;
+        // The values of the wrong kind are not in it: there is nothing to drop.
+        changed.ExceptWith(wrongKind.Keys);
+        wrongKind.Clear();
+        LayChangesOver(entries);
+        TakeIn(entries);
+    }
+
     /// <summary>Takes in what could be read of a file no longer in the way, for the next save to write.</summary>
     private void KeepAll(Dictionary<string, object> readable)
     {
         damageInTheWay = false;
+        wrongKind.Clear();
         foreach (var (key, value) in readable)
         {
             if (!changed.Contains(key))

@@ -74,7 +74,7 @@ public sealed partial class FileSettings : ISettings
         {
             if (damageInTheWay)
             {
-                var outcome = $"The settings in {path} {SetAside()}";
+                var outcome = $"The settings in {path} {SetAside().Told}";
                 if (damageInTheWay)
                     Host.Log.Error(outcome);
                 else
@@ -108,17 +108,7 @@ public sealed partial class FileSettings : ISettings
                 return;
             entries.Clear();
         }
-        // In the order of the file, and then of this process.
-        foreach (var (key, value) in values)
-        {
-            if (changed.Contains(key))
-                entries[key] = value;
-        }
-        foreach (var key in changed)
-        {
-            if (!values.ContainsKey(key))
-                entries.Remove(key);
-        }
+        LayChangesOver(entries);
 
         // A link, as a dotfile manager makes, stays: the file it leads to is the one replaced. The draft is beside
         // that file, so that the rename never crosses to another disk.
@@ -136,10 +126,32 @@ public sealed partial class FileSettings : ISettings
                 File.Delete(draft);
         }
 
+        TakeIn(entries);
+        changed.Clear();
+    }
+
+    /// <summary>Puts this window's changes into the entries of the file as it stands.</summary>
+    private void LayChangesOver(Dictionary<string, object> entries)
+    {
+        // In the order of the file, and then of this process.
+        foreach (var (key, value) in values)
+        {
+            if (changed.Contains(key))
+                entries[key] = value;
+        }
+        foreach (var key in changed)
+        {
+            if (!values.ContainsKey(key))
+                entries.Remove(key);
+        }
+    }
+
+    /// <summary>Makes the entries of the file, with this window's changes laid over them, the values.</summary>
+    private void TakeIn(Dictionary<string, object> entries)
+    {
         values.Clear();
         foreach (var (key, value) in entries)
             values[key] = value;
-        changed.Clear();
     }
 
     /// <summary>
@@ -168,9 +180,12 @@ public sealed partial class FileSettings : ISettings
             if (value is null || fault(value) is not { } held)
                 return value;
             values.Remove(key);
-            changed.Add(key);
+            // A value that this window set says nothing of the file.
+            if (changed.Add(key))
+                wrongKind[key] = fault;
             SetAsideBecause($"hold {held}");
-            return null;
+            // The file may be whole by now, with a sound value that another window saved.
+            return values.GetValueOrDefault(key) is { } now && fault(now) is null ? now : null;
         }
     }
 
@@ -179,6 +194,7 @@ public sealed partial class FileSettings : ISettings
         lock (gate)
         {
             values[key] = value;
+            wrongKind.Remove(key);
             // Even when this process held the same value: another window may have saved a different one since.
             changed.Add(key);
         }
