@@ -41,8 +41,10 @@ internal sealed record SettingsPlace(string Folder, (uint, uint, ulong)? FolderI
         var target = way.Follow(folder, name, make: false);
         if (target != entry)
             way.Unshared(Path.GetDirectoryName(target)!);
-        (uint, uint, ulong)? identity = Libc.TryStat(folder, out var found) ? found.Identity : null;
-        return new(folder, identity, target == entry ? path : target, way.Unsafe);
+        var isFolder = Libc.TryStat(folder, out var found) && found.IsFolder;
+        if (makeFolder && !isFolder && way.Unsafe is null)
+            throw new IOException($"{folder} is not a folder");
+        return new(folder, isFolder ? found.Identity : null, target == entry ? path : target, way.Unsafe);
     }
 
     /// <summary>Outside Linux, the way as it is.</summary>
@@ -117,7 +119,7 @@ internal sealed record SettingsPlace(string Folder, (uint, uint, ulong)? FolderI
             if (entry.Owner != user && entry.Owner != 0)
                 Unsafe ??= $"the {kind} {name} belongs to another account";
             // The mode of a link means nothing, and a pipe or a device is never read.
-            else if ((entry.IsFolder && !entry.Permissions.HasFlag(UnixFileMode.StickyBit) || entry.IsFile)
+            else if (((entry.IsFolder && !entry.Permissions.HasFlag(UnixFileMode.StickyBit)) || entry.IsFile)
                 && OpenToOthers(entry))
                 Unsafe ??= $"the {kind} {name} can be written by other accounts";
         }
