@@ -88,7 +88,7 @@ internal static partial class Libc
         return [.. members];
     }
 
-    /// <summary>The accounts other than the given one whose own group is the given one.</summary>
+    /// <summary>Whether an account but the given one has the group as its own.</summary>
     public static bool OthersOfGroup(uint group, uint except)
     {
         StartAccounts();
