@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -36,7 +37,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("\"Français\"", reopened.GetString("Difficoltà"));
         Assert.Equal(4, reopened.GetInt("numero_accessi"));
         Assert.Empty(reopened.GetString("lingua"));
-        Assert.Equal([path, $"{path}.lock"], Directory.GetFiles(Path.GetDirectoryName(path)!).Order());
+        Assert.Equal([path], Directory.GetFiles(Path.GetDirectoryName(path)!));
         Assert.Empty(log.Entries);
         Assert.Equal(("none", 0), (reopened.GetString("numero_accessi", "none"), reopened.GetInt("Difficoltà")));
     }
@@ -170,7 +171,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.Equal(rightKind, Read(new FileSettings(SettingsPath), key, rightKind));
         Assert.Equal(content, File.ReadAllText(Aside));
-        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
         Assert.Single(log.Entries);
     }
 
@@ -221,7 +222,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(Compact("{\"Esercizio_grado_1_intermedio\": \"7\", \"lingua\": 5, \"numero_accessi\": 3}"),
             Compact(File.ReadAllText(Aside)));
         Assert.Equal(Compact("{\"numero_accessi\": 3}"), Compact(File.ReadAllText(SettingsPath)));
-        Assert.Equal([SettingsPath, Aside, LockPath], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
         Assert.Equal(2, log.Entries.Count);
     }
 
@@ -276,7 +277,7 @@ public sealed class FileSettingsTests : IDisposable
                 return;
             }
 
-            Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
+            Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName).Order());
             MakeImmutable(SettingsPath, false);
             settings.Save();
             Assert.Equal($"info: The settings in {SettingsPath} were set aside as {Aside}.", log.Entries[^1]);
@@ -336,11 +337,93 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(expected, File.GetUnixFileMode(target));
         string[] files = links switch
         {
-            0 => [SettingsPath, LockPath],
-            1 => [target, SettingsPath, LockPath],
-            _ => [middle, target, SettingsPath, LockPath],
+            0 => [SettingsPath],
+            1 => [target, SettingsPath],
+            _ => [middle, target, SettingsPath],
         };
         Assert.Equal(files.Order(), Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("a settings folder open to all", "the folder {}/vornedo can be written by other accounts")]
+    [InlineData("a settings folder open to a group with other accounts in it",
+        "the folder {}/vornedo can be written by other accounts")]
+    [InlineData("a folder open to all above it", "the folder {}/config can be written by other accounts")]
+    [InlineData("a file open to all", "the file {}/vornedo/settings.json can be written by other accounts")]
+    [InlineData("a file of another account", "the file {}/vornedo/settings.json belongs to another account")]
+    [InlineData("a link of another account", "the link {}/vornedo/settings.json belongs to another account")]
+    [InlineData("a link into a folder of another account", "the folder {}/theirs belongs to another account")]
+    [InlineData("a link into a folder open to all", "the folder {}/shared can be written by other accounts")]
+    [InlineData("a folder of another account in a shared folder",
+        "the folder {}/tmp/vornedo belongs to another account")]
+    [UnsupportedOSPlatform("windows")]
+    public void Nothing_is_read_or_written_where_another_account_could_have_put_or_changed_what_is_on_the_way(
+        string layout, string why)
+    {
+        var path = Lay(layout);
+        var before = Tree();
+
+        var settings = new FileSettings(path);
+        Assert.Empty(settings.GetString("lingua"));
+        settings.Set("lingua", "Français");
+        settings.Save();
+        settings.Save();
+
+        Assert.Equal("Français", settings.GetString("lingua"));
+        Assert.Equal(before, Tree());
+        Assert.Equal(
+            $"error: The settings in {path} are neither read nor saved, and live on in memory, since "
+            + $"{why.Replace("{}", folder.FullName, StringComparison.Ordinal)}.",
+            Assert.Single(log.Entries));
+    }
+
+    [Theory]
+    [InlineData("a settings folder made in a shared folder")]
+    [InlineData("a settings folder open to the user's own group alone")]
+    [UnsupportedOSPlatform("windows")]
+    public void A_shared_folder_that_keeps_each_account_to_its_own_or_a_group_of_the_user_alone_is_no_obstacle(
+        string layout)
+    {
+        var path = Lay(layout);
+
+        var settings = new FileSettings(path);
+        settings.Set("Grado", "Grado 2");
+        settings.Save();
+
+        Assert.Equal("Grado 2", new FileSettings(path).GetString("Grado"));
+        Assert.Empty(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("000")]
+    [InlineData("022")]
+    [InlineData("277")]
+    [UnsupportedOSPlatform("windows")]
+    public void The_folders_made_for_the_settings_are_private_whatever_the_umask_and_others_keep_their_mode(
+        string umask)
+    {
+        var kept = folder.CreateSubdirectory("config").FullName;
+        File.SetUnixFileMode(kept, (UnixFileMode)Convert.ToInt32("750", 8));
+        var path = Path.Combine(kept, "new", "vornedo", "settings.json");
+
+        var before = Umask(Convert.ToUInt32(umask, 8));
+        try
+        {
+            var settings = new FileSettings(path);
+            settings.Set("lingua", "English");
+            settings.Save();
+        }
+        finally
+        {
+            Umask(before);
+        }
+
+        string[] modes = ["750", "700", "700", "600"];
+        Assert.Equal(modes.Select(mode => (UnixFileMode)Convert.ToInt32(mode, 8)),
+            [.. new[] { kept, Path.Combine(kept, "new"), Path.GetDirectoryName(path)!, path }
+                .Select(File.GetUnixFileMode)]);
+        Assert.Equal("English", new FileSettings(path).GetString("lingua"));
         Assert.Empty(log.Entries);
     }
 
@@ -367,7 +450,7 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal(("the user's own", Private), (File.ReadAllText(own), File.GetUnixFileMode(own)));
         Assert.Equal(Compact("{\"lingua\": \"Français\"}"), Compact(File.ReadAllText(target)));
         Assert.Equal([target, planted], Directory.GetFileSystemEntries(dotfiles).Order());
-        Assert.Equal(Private, File.GetUnixFileMode(LockPath));
+        Assert.False(Path.Exists(LockPath));
         Assert.Empty(log.Entries);
     }
 
@@ -460,16 +543,59 @@ public sealed class FileSettingsTests : IDisposable
         var settings = new FileSettings(SettingsPath);
         settings.Set("lingua", "English");
 
-        using (new FileStream(LockPath, FileMode.Create, FileAccess.ReadWrite, FileShare.None))
+        using (SettingsLock.Hold(SettingsPlace.Find(SettingsPath, makeFolder: false), SettingsPath))
             settings.Save();
 
         Assert.False(File.Exists(SettingsPath));
         Assert.Equal(
-            $"error: The settings in {SettingsPath} could not be saved: {LockPath} stayed locked for 5 seconds",
+            $"error: The settings in {SettingsPath} could not be saved: {folder.FullName} stayed locked for 5 seconds",
             Assert.Single(log.Entries));
         settings.Save();
         Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
         Assert.Single(log.Entries);
+    }
+
+    [Theory]
+    [InlineData("a file of another account that no one may open to write")]
+    [InlineData("a folder")]
+    [InlineData("a link to no file")]
+    [UnsupportedOSPlatform("windows")]
+    public void What_stands_at_the_name_of_a_lock_is_in_no_save_s_way_and_is_left_as_it_is(string obstacle)
+    {
+        var nowhere = Path.Combine(folder.FullName, "nowhere");
+        switch (obstacle)
+        {
+            case "a folder":
+                Directory.CreateDirectory(LockPath);
+                break;
+            case "a link to no file":
+                File.CreateSymbolicLink(LockPath, nowhere);
+                break;
+            default:
+                // As a run as root leaves it; root may open any file to write but one that is immutable.
+                File.WriteAllText(LockPath, "");
+                File.SetUnixFileMode(LockPath, Private);
+                Give(LockPath, "65534");
+                if (!MakeImmutable(LockPath, true))
+                    Assert.Skip("No file can be made immutable here.");
+                break;
+        }
+        try
+        {
+            var before = Tree();
+            var settings = new FileSettings(SettingsPath);
+            settings.Set("lingua", "English");
+            settings.Save();
+
+            Assert.Equal("English", new FileSettings(SettingsPath).GetString("lingua"));
+            Assert.Empty(log.Entries);
+            Assert.Equal(before, Tree().Where(entry => !entry.StartsWith($"{SettingsPath} ", StringComparison.Ordinal)));
+            Assert.False(Path.Exists(nowhere));
+        }
+        finally
+        {
+            MakeImmutable(LockPath, false);
+        }
     }
 
     [Theory]
@@ -492,12 +618,54 @@ public sealed class FileSettingsTests : IDisposable
         Assert.Equal("dotfiles/vornedo.json", new FileInfo(SettingsPath).LinkTarget);
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.Equal(Compact("{\"lingua\": \"English\", \"Grado\": \"Grado 2\"}"), Compact(File.ReadAllText(target)));
-        Assert.Equal([target, aside, SettingsPath, LockPath],
+        Assert.Equal([target, aside, SettingsPath],
             Directory.GetFiles(folder.FullName, "*", SearchOption.AllDirectories).Order());
         Assert.Equal(
             $"error: The settings in {SettingsPath} {damage}, and were set aside as {aside}, moved from {target}, "
             + "where the link leads.",
             Assert.Single(log.Entries));
+    }
+
+    [Theory]
+    [InlineData("a value of the wrong kind", "{\"numero_accessi\": \"3\", \"lingua\": \"English\"}",
+        "hold a text for \"numero_accessi\", which is read as a whole number, and were whole again")]
+    [InlineData("a damaged file that could not be set aside", "{\"lingua\": \"English\", \"numero_accessi\": 1e99}",
+        "were whole again")]
+    public void A_file_read_damaged_but_whole_by_the_time_it_could_be_set_aside_stays(
+        string damage, string content, string told)
+    {
+        File.WriteAllText(SettingsPath, content);
+        if (damage == "a damaged file that could not be set aside" && !MakeImmutable(SettingsPath, true))
+            Assert.Skip("No file can be made immutable here.");
+        FileSettings settings;
+        try
+        {
+            settings = new FileSettings(SettingsPath);
+        }
+        finally
+        {
+            MakeImmutable(SettingsPath, false);
+        }
+        // Another window sets the damage aside, and saves a whole file in its place.
+        var mender = new FileSettings(SettingsPath);
+        Assert.Equal(0, mender.GetInt("numero_accessi"));
+        mender.Set("numero_accessi", 4);
+        mender.Save();
+        var entries = log.Entries.Count;
+
+        _ = settings.GetInt("numero_accessi");
+        settings.Set("Grado", "Grado 2");
+        settings.Save();
+
+        Assert.Equal(4, settings.GetInt("numero_accessi"));
+        Assert.Equal(content, File.ReadAllText(Aside));
+        Assert.Equal(Compact("{\"lingua\": \"English\", \"numero_accessi\": 4, \"Grado\": \"Grado 2\"}"),
+            Compact(File.ReadAllText(SettingsPath)));
+        Assert.Equal([SettingsPath, Aside], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal(
+            $"info: The settings in {SettingsPath} {told} by the time they could be set aside, so they stay as they "
+            + "are.",
+            Assert.Single(log.Entries.Skip(entries)));
     }
 
     [Fact]
@@ -549,7 +717,7 @@ public sealed class FileSettingsTests : IDisposable
 
         Assert.StartsWith("error", Assert.Single(log.Entries));
         Assert.Equal(before, File.ReadAllText(SettingsPath));
-        Assert.Equal([SettingsPath, LockPath], Directory.GetFiles(folder.FullName).Order());
+        Assert.Equal([SettingsPath], Directory.GetFiles(folder.FullName).Order());
         settings.Set("lingua", "Italiano");
         settings.Save();
         Assert.Equal("Italiano", new FileSettings(SettingsPath).GetString("lingua"));
@@ -601,6 +769,101 @@ public sealed class FileSettingsTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lays out a case's folders in the test's own, and tells the path of the settings. The file that they would be
+    /// read from holds a language.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private string Lay(string layout)
+    {
+        string At(string name) => Path.Combine(folder.FullName, name);
+        string Folder(string name, string mode)
+        {
+            var made = Directory.CreateDirectory(At(name)).FullName;
+            File.SetUnixFileMode(made, (UnixFileMode)Convert.ToInt32(mode, 8));
+            return made;
+        }
+        string Content(string name)
+        {
+            File.WriteAllText(At(name), "{\"lingua\": \"English\"}");
+            return At(name);
+        }
+        string Link(string to)
+        {
+            File.CreateSymbolicLink(At("vornedo/settings.json"), to);
+            return At("vornedo/settings.json");
+        }
+
+        switch (layout)
+        {
+            case "a settings folder open to all":
+                Folder("vornedo", "777");
+                return Content("vornedo/settings.json");
+            case "a settings folder open to a group with other accounts in it":
+                Give(Folder("vornedo", "775"), ":65534");
+                return Content("vornedo/settings.json");
+            case "a settings folder open to the user's own group alone":
+                Folder("vornedo", "775");
+                return Content("vornedo/settings.json");
+            case "a folder open to all above it":
+                Folder("config", "777");
+                Folder("config/vornedo", "700");
+                return Content("config/vornedo/settings.json");
+            case "a file open to all":
+                Folder("vornedo", "700");
+                File.SetUnixFileMode(Content("vornedo/settings.json"), (UnixFileMode)Convert.ToInt32("666", 8));
+                return At("vornedo/settings.json");
+            case "a file of another account":
+                Folder("vornedo", "700");
+                Give(Content("vornedo/settings.json"), "65534");
+                return At("vornedo/settings.json");
+            case "a link of another account":
+                Folder("vornedo", "700");
+                File.SetUnixFileMode(Content("private.txt"), Private);
+                return Give(Link("../private.txt"), "65534");
+            case "a link into a folder of another account":
+                Folder("vornedo", "700");
+                Folder("theirs", "755");
+                Content("theirs/vornedo.json");
+                Give(At("theirs"), "65534");
+                return Link("../theirs/vornedo.json");
+            case "a link into a folder open to all":
+                Folder("vornedo", "700");
+                Folder("shared", "777");
+                Content("shared/vornedo.json");
+                return Link("../shared/vornedo.json");
+            case "a folder of another account in a shared folder":
+                Folder("tmp", "1777");
+                Folder("tmp/vornedo", "755");
+                Content("tmp/vornedo/settings.json");
+                Give(At("tmp/vornedo"), "65534");
+                return At("tmp/vornedo/settings.json");
+            default:
+                Folder("tmp", "1777");
+                return At("tmp/vornedo/settings.json");
+        }
+    }
+
+    /// <summary>Every entry in the test's folder, with its owner and mode, and what it holds or leads to.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private string[] Tree() =>
+    [
+        .. Directory.EnumerateFileSystemEntries(folder.FullName, "*", SearchOption.AllDirectories).Order()
+            .Select(entry => Libc.TryStat(entry, out var status)
+                ? $"{entry} {status.Owner} {status.Mode:x} "
+                    + (new FileInfo(entry).LinkTarget ?? (status.IsFile ? File.ReadAllText(entry) : ""))
+                : entry),
+    ];
+
+    /// <summary>Gives the entry, and not where it leads, to another owner or group, as only root may.</summary>
+    private static string Give(string entry, string owner)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            Assert.Skip("Only root can give a file to another account.");
+        Assert.True(Ran("chown", "-h", owner, entry));
+        return entry;
+    }
+
     private void AssertSetAside(byte[] content, string kept)
     {
         File.WriteAllBytes(SettingsPath, content);
@@ -624,6 +887,9 @@ public sealed class FileSettingsTests : IDisposable
     private static void MakePipe(string path) => Assert.True(Ran("mkfifo", path));
 
     private static bool MakeImmutable(string path, bool immutable) => Ran("chattr", immutable ? "+i" : "-i", path);
+
+    [DllImport("libc", EntryPoint = "umask")]
+    private static extern uint Umask(uint mask);
 
     private static bool Ran(string command, params string[] arguments)
     {
