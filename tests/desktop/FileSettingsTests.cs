@@ -354,7 +354,7 @@ public sealed class FileSettingsTests : IDisposable
     [InlineData("a file of another account", "the file {}/vornedo/settings.json belongs to another account")]
     [InlineData("a link of another account", "the link {}/vornedo/settings.json belongs to another account")]
     [InlineData("a link into a folder of another account", "the folder {}/theirs belongs to another account")]
-    [InlineData("a link into a folder open to all", "the folder {}/shared can be written by other accounts")]
+    [InlineData("a link into a folder open to all", "the folder {}/common can be written by other accounts")]
     [InlineData("a folder of another account in a shared folder",
         "the folder {}/tmp/vornedo belongs to another account")]
     [UnsupportedOSPlatform("windows")]
@@ -829,9 +829,9 @@ public sealed class FileSettingsTests : IDisposable
                 return Link("../theirs/vornedo.json");
             case "a link into a folder open to all":
                 Folder("vornedo", "700");
-                Folder("shared", "777");
-                Content("shared/vornedo.json");
-                return Link("../shared/vornedo.json");
+                Folder("common", "777");
+                Content("common/vornedo.json");
+                return Link("../common/vornedo.json");
             case "a folder of another account in a shared folder":
                 Folder("tmp", "1777");
                 Folder("tmp/vornedo", "755");

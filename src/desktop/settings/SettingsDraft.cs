@@ -9,7 +9,7 @@ namespace Vornedo.Desktop;
 /// </summary>
 internal static class SettingsDraft
 {
-    /// <summary>The mode of a new file, and of the folders made for it.</summary>
+    /// <summary>The mode of a new settings file, and of a lock file where the folder is not locked.</summary>
     public const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     // A name of a draft is taken only where someone else put a file, as no one can foresee it: a few tries are plenty.
